@@ -14,7 +14,9 @@ public sealed class ActivateCellStep(IMergesConfig config, MergesState initial) 
     public static ActivateCellStep CalculateFinalGrid(IMergesConfig config, MergesState state, (int X, int Y) coord)
     {
         var step = new ActivateCellStep(config, state) { Coord = coord };
-        (step.Type, step.Level) = step.Take(coord);
+        var cell = step.Take(coord);
+        step.Type = cell.Type;
+        step.Level = cell.Level;
         return step;
     }
 }
