@@ -1,0 +1,45 @@
+namespace Korvelin.Platform;
+
+/// <summary>Where a line may end, in scripts with spaces and without.</summary>
+internal static class LineBreaks
+{
+    /// <summary>Marks the end of a word in a script that does not show it.</summary>
+    public const char ZeroWidthSpace = '\u200B';
+
+    private const string NeverStartsLine =
+        "!%),.:;?]}»…、。，．：；！？）］｝」』】〕〉》”’・ー～〜々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
+
+    private const string NeverEndsLine = "([{«（［｛「『【〔〈《“‘";
+    private const string ThaiSyllableStarts = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆ";
+
+    /// <summary>A space that hangs past the end of a line. No-break and thin spaces hold their words together.</summary>
+    public static bool IsSpace(char c) => c is ' ' or '\t' or '\n' or '\u3000' or ZeroWidthSpace;
+
+    public static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
+
+    public static bool IsAllowedBefore(string text, int index)
+    {
+        if (index == 0)
+            return false;
+
+        var (before, after) = (text[index - 1], text[index]);
+        if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
+            return false;
+        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
+            return true;
+
+        // Finding Thai words takes a dictionary. Unless the text marks them, settle for sure edges of syllables.
+        if (IsThai(before) && IsThai(after))
+        {
+            return (ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before))
+                && !text.Contains(ZeroWidthSpace);
+        }
+
+        return before is '-' or '—' && char.IsLetter(after);
+    }
+
+    /// <summary>Chinese characters, kana and their punctuation. Korean wraps at spaces.</summary>
+    public static bool IsIdeographic(char c) =>
+        c is >= '\u3001' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF01' and <= '\uFF60';
+}

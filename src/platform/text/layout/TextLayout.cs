@@ -1,0 +1,123 @@
+namespace Korvelin.Platform;
+
+/// <summary>A shaped text broken into lines at one font size.</summary>
+internal sealed class TextLayout
+{
+    // Lines are measured by these constants, not by the fonts, so a screen lays out alike on every machine.
+    private const float LineHeight = 1.1f;
+    private const float Baseline = 0.9f;
+    private const float LinePitch = 1.2f;
+    private const float ThaiLinePitch = 1.4f;
+
+    /// <summary>Design units by which a text may exceed its box, so that its own preferred size always fits.</summary>
+    private const float Tolerance = 0.05f;
+
+    private const int FitSteps = 7;
+
+    private readonly List<TextLine> _lines = [];
+    private readonly float _pitch;
+    private bool _splitsWord;
+
+    /// <param name="width">Where to wrap, in design units; infinity to end lines only at line breaks.</param>
+    public TextLayout(ShapedText text, float fontSize, float width)
+    {
+        Text = text;
+        FontSize = fontSize;
+        _pitch = text.Text.Any(LineBreaks.IsThai) ? ThaiLinePitch : LinePitch;
+        for (var start = 0; start < text.Glyphs.Count; start = _lines[^1].End)
+            _lines.Add(TakeLine(start, (width + Tolerance) / fontSize));
+
+        if (_lines.Count > 0)
+            Size = fontSize * new Vector2(_lines.Max(line => line.Width), LineHeight + (_lines.Count - 1) * _pitch);
+    }
+
+    public ShapedText Text { get; }
+
+    public float FontSize { get; }
+
+    public IReadOnlyList<TextLine> Lines => _lines;
+
+    /// <summary>The extent of all lines, in design units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The layout at the largest size in a range that fits a box; at the smallest if none does.</summary>
+    public static TextLayout Fit(ShapedText text, Vector2 box, float minSize, float maxSize, bool wrap)
+    {
+        var width = wrap ? box.X : float.PositiveInfinity;
+        var best = new TextLayout(text, maxSize, width);
+        if (minSize >= maxSize || best.Fits(box))
+            return best;
+
+        best = new TextLayout(text, minSize, width);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var trial = new TextLayout(text, (best.FontSize + maxSize) / 2, width);
+            if (trial.Fits(box))
+                best = trial;
+            else
+                maxSize = trial.FontSize;
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether the text is inside a box with all of its words whole.</summary>
+    public bool Fits(Vector2 box) => !_splitsWord && Size.X <= box.X + Tolerance && Size.Y <= box.Y + Tolerance;
+
+    /// <summary>The start of a line's baseline, from the top left of the text's extent, y down.</summary>
+    /// <param name="alignment">0 sets lines flush left, 1 flush right.</param>
+    public Vector2 PenAt(int line, float alignment) =>
+        new((Size.X - _lines[line].Width * FontSize) * alignment, (Baseline + line * _pitch) * FontSize);
+
+    /// <summary>The index of the character at a point in the space of <see cref="PenAt"/>, or -1.</summary>
+    public int CharacterAt(Vector2 point, float alignment)
+    {
+        var line = (int)MathF.Floor((point.Y / FontSize + (_pitch - LineHeight) / 2) / _pitch);
+        if (line < 0 || line >= _lines.Count)
+            return -1;
+
+        var x = (point.X - PenAt(line, alignment).X) / FontSize;
+        for (var i = _lines[line].Start; i < _lines[line].End && x >= 0; i++)
+        {
+            x -= Text.Glyphs[i].Advance;
+            if (x < 0)
+                return Text.Glyphs[i].Cluster;
+        }
+
+        return -1;
+    }
+
+    private TextLine TakeLine(int start, float limit)
+    {
+        var glyphs = Text.Glyphs;
+        var (pen, inked) = (0f, 0f);
+        TextLine? toLastWord = null;
+        TextLine? toLastLetter = null;
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            var cluster = glyphs[i].Cluster;
+            if (Text.Text[cluster] == '\n')
+                return new TextLine(start, i + 1, inked);
+
+            if (i > start && cluster != glyphs[i - 1].Cluster)
+            {
+                toLastLetter = new TextLine(start, i, inked);
+                if (LineBreaks.IsAllowedBefore(Text.Text, cluster))
+                    toLastWord = toLastLetter;
+            }
+
+            pen += glyphs[i].Advance;
+            if (LineBreaks.IsSpace(Text.Text[cluster]))
+                continue;
+
+            inked = pen;
+            if (inked > limit && (toLastWord ?? toLastLetter) is { } line)
+            {
+                _splitsWord |= toLastWord is null;
+                return line;
+            }
+        }
+
+        return new TextLine(start, glyphs.Count, inked);
+    }
+}
