@@ -66,11 +66,13 @@ internal static class DayMusic
         for (double time = 0; time < score.Seconds; time += Between(2.5, 5.5))
             score.Place(Birdcall(Between(2300, 3500), random.Next(2, 6)), time, Between(0.1, 0.3), Between(-0.9, 0.9));
         for (double time = 0; time < score.Seconds; time += Between(3.5, 5))
-            score.Place(Air(8, Between(350, 600), Between(500, 900)).Swell(), time, 0.1, Between(-0.6, 0.6));
+            score.Place(Gust(Between(350, 600), Between(500, 900)), time, 0.1, Between(-0.6, 0.6));
         foreach (var (i, notes) in chimes.Index())
             score.Place(Run(notes, 0.19, Bell, 1.5), (i + 0.45) * score.Seconds / chimes.Length, 0.2, i % 2 - 0.5);
         return score;
     }
+
+    private static Signal Gust(double fromHz, double toHz) => Air(8, fromHz, toHz).LowPass(1000).Swell();
 
     private static Signal Birdcall(double hz, int chirps) => Signal.Mix(Enumerable.Range(0, chirps).Select(i =>
         Glide(0.08, hz, hz * (i == chirps - 1 ? 0.75 : 1.3)).Flutter(55, 0.4).Swell(0.3).At(i * 0.125)));
