@@ -5,6 +5,9 @@ public sealed class Scene
 {
     internal Scene(string name, SceneManager manager) => (Name, Manager) = (name, manager);
 
+    /// <summary>Raised just before the scene's objects are destroyed.</summary>
+    public event Action? Unloading;
+
     public string Name { get; }
 
     /// <summary>False once the scene has been unloaded.</summary>
@@ -15,4 +18,6 @@ public sealed class Scene
     internal SceneManager Manager { get; }
 
     internal List<SceneObject> RootList { get; } = [];
+
+    internal void NotifyUnloading() => Guard.Run(this, static self => self.Unloading?.Invoke());
 }

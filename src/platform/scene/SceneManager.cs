@@ -120,6 +120,7 @@ public sealed class SceneManager
 
     private void Unload(Scene scene)
     {
+        scene.NotifyUnloading();
         while (scene.RootList.Count > 0)
             scene.RootList[0].DestroyNow();
 
