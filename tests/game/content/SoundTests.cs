@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quennet.Zoradi;
 
 namespace Zoradi.Tests.Game.Content;
 
@@ -16,6 +17,10 @@ public sealed class SoundTests
     ];
 
     private static string[] Clips => [.. Directory.GetFiles(Folder).Select(f => Path.GetFileNameWithoutExtension(f))];
+
+    [Fact]
+    public void Clips_and_sound_types_match_one_to_one() =>
+        Assert.Equal(Enum.GetNames<SoundType>().Except([nameof(SoundType.None)]).Order(), Clips.Order());
 
     [Fact]
     public void No_clip_is_silent_or_reaches_full_scale() =>
