@@ -1,0 +1,42 @@
+using Newtonsoft.Json;
+
+namespace Zoradi.Tests.Rules;
+
+public class SavedBoardTests
+{
+    [Fact]
+    public void A_board_is_saved_by_columns_from_the_bottom_without_type_names()
+    {
+        var (_, state) = Sketch.Read("# / c3");
+        state.CellsPool.AddRange([CellType.Tower, CellType.Wall]);
+        var settings = new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.Auto };
+
+        Assert.Equal(
+            """{"CellsPool":[3,4],"Cells":{"Columns":1,"Rows":2,"Cells":"""
+            + """[[{"Type":1,"Level":3},{"Type":101,"Level":0}]]}}""",
+            JsonConvert.SerializeObject(state, settings));
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("""{"Columns":"wide","Rows":1,"Cells":[]}""")]
+    [InlineData("""{"Columns":1,"Rows":1,"Cells":null}""")]
+    [InlineData("""{"Columns":1,"Rows":2,"Cells":[[{"Type":1,"Level":0}]]}""")]
+    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":1,"Level":-5}]]}""")]
+    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Level":0}]]}""")]
+    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[null]]}""")]
+    public void A_damaged_grid_reads_as_no_grid_and_keeps_the_bag(string grid)
+    {
+        var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
+        Assert.False(state.IsValid());
+        Assert.Equal([CellType.Tower], state.CellsPool);
+    }
+
+    [Fact]
+    public void The_log_shows_the_top_row_first_in_columns_of_one_width()
+    {
+        var (_, state) = Sketch.Read("t . / b1 c");
+        state.Cells[1, 0] = new MergesCell(CellType.Cannon, 10);
+        Assert.Equal(["[_TW 0, _EM 0]", "[_BL 1, CN 10]"], state.ToDiagnosticString().Split(Environment.NewLine)[2..]);
+    }
+}
