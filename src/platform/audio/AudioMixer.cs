@@ -7,8 +7,8 @@ namespace Korvelin.Platform;
 /// <summary>Sums what is playing through a tree of groups into one stereo signal that never clips.</summary>
 public sealed class AudioMixer
 {
-    public const int SampleRate = 44100;
-    public const int Channels = 2;
+    public const int SampleRate = IAudioOutput.SampleRate;
+    public const int Channels = IAudioOutput.Channels;
 
     private readonly List<AudioGroup> _groups = [];
     private readonly List<Voice> _voices = [];
