@@ -82,6 +82,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        _renderer?.Dispose();
         if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder.FullName))
             _temporaryFolder.Delete(recursive: true);
     }

@@ -28,6 +28,8 @@ public sealed class ApplicationLifecycle
         if (hasFocus == HasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Engine.Current.Input.CancelPress();
         Raise(FocusChanged, hasFocus);
     }
 

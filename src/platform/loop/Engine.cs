@@ -46,8 +46,9 @@ public sealed class Engine : IDisposable
 
     public ApplicationLifecycle Lifecycle { get; } = new();
 
-    /// <summary>The size in pixels of the portrait viewport, which is all the application knows as its screen.</summary>
-    public Vector2 ViewportSize { get; set; } = Screen.DesignSize / 2;
+    public Display Display { get; } = new();
+
+    public Input Input { get; } = new();
 
     /// <summary>The most frames a second that the host should run.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -72,8 +73,10 @@ public sealed class Engine : IDisposable
     {
         Clock.Advance(elapsed);
         Loop.BeginFrame();
+        Input.Deliver();
         Loop.RunFrame();
         Scenes.EndFrame();
+        Stage.Current.LayOut();
     }
 
     public void Dispose()
@@ -100,5 +103,7 @@ public sealed class Engine : IDisposable
         Lifecycle.DropListeners();
         Logger.DropListeners();
         Clock.Scale = 1;
+        Display.StripHeight = 0;
+        Input.WantsText = false;
     }
 }

@@ -9,7 +9,7 @@ public static class Screen
     /// <summary>The size in design units that screens and art are laid out for.</summary>
     public static Vector2 DesignSize => new(1080, 1920);
 
-    public static Vector2 Size => Engine.Current.ViewportSize;
+    public static Vector2 Size => Engine.Current.Display.Viewport.Size;
 
     public static float Width => Size.X;
 

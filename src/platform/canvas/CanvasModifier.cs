@@ -1,0 +1,52 @@
+namespace Korvelin.Platform;
+
+/// <summary>Changes how its object and everything below it is drawn and hit.</summary>
+public abstract class CanvasModifier : Component
+{
+    internal abstract void Apply(ref Placement placement);
+}
+
+/// <summary>Fades a subtree, of a canvas or of the world, and decides what the pointer does to it.</summary>
+public sealed class CanvasGroup : CanvasModifier
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When false the subtree still stops the pointer, but none of its handlers hears of a press.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When false the pointer passes through the subtree.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>Whether no group on the object or above it refuses input.</summary>
+    public static bool Allows(SceneObject target)
+    {
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            if (node.Find<CanvasGroup>() is { IsActiveAndEnabled: true, Interactable: false })
+                return false;
+        }
+
+        return true;
+    }
+
+    internal override void Apply(ref Placement placement)
+    {
+        placement.Alpha *= Maths.Clamp01(Alpha);
+        placement.BlocksPointer &= BlocksRaycasts;
+    }
+}
+
+/// <summary>Cuts a subtree off at the edges of its object's rectangle.</summary>
+public sealed class RectClip : CanvasModifier
+{
+    internal override void Apply(ref Placement placement) =>
+        placement.Clip = placement.Clip.Intersect(RectTransform.Rect.Transform(placement.ToScreen));
+}
+
+/// <summary>Gives a subtree of a canvas its own place among the other canvases and the sprites.</summary>
+public sealed class NestedCanvas : CanvasModifier
+{
+    public required int SortingOrder { get; set; }
+
+    internal override void Apply(ref Placement placement) => placement.Order = SortingOrder;
+}

@@ -1,0 +1,31 @@
+namespace Korvelin.Platform;
+
+/// <summary>How a picture is combined with what lies behind it.</summary>
+public enum BlendMode
+{
+    Normal,
+
+    /// <summary>Adds light, for glows and fire.</summary>
+    Additive,
+
+    /// <summary>Darkens, for washes and shadows.</summary>
+    Multiply,
+}
+
+/// <summary>A look that many visuals share: changing it changes them all.</summary>
+public sealed record Material
+{
+    /// <summary>Multiplies the colour of every user.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies the strength of every user, as of a light.</summary>
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>How far, from 0 to 1, the colours are washed towards white.</summary>
+    public float GlowPower { get; set; }
+
+    public BlendMode Blend { get; init; }
+
+    /// <summary>Draws outside the enclosing <see cref="RectClip"/> instead of inside it.</summary>
+    public bool InvertsClip { get; init; }
+}

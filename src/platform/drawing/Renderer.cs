@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Korvelin.Platform;
+
+/// <summary>Draws the running engine's frame onto a surface as large as the window.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>Pixels; it bounds how many tiles a very flat window needs.</summary>
+    private const float SmallestTile = 32;
+
+    private static readonly SKColor Backdrop = new(0x1B, 0x15, 0x2B);
+
+    private readonly Painter _painter = new();
+    private readonly List<Placed<Visual>> _visuals = [];
+    private Matrix3x2 _screenToWindow;
+
+    /// <summary>The picture that is tiled over the space beside the viewport.</summary>
+    public Sprite? LetterboxTile { get; set; }
+
+    public void Draw(SKCanvas canvas)
+    {
+        var display = Engine.Current.Display;
+        var viewport = display.Viewport;
+        _screenToWindow = new Matrix3x2(1, 0, 0, -1, viewport.X, viewport.Max.Y);
+        _painter.BeginFrame(canvas, Screen.PixelsPerDesignUnit);
+        Stage.Current.Collect(_visuals);
+
+        canvas.Clear(Backdrop);
+        canvas.Save();
+        DrawLetterbox(canvas, display);
+
+        (Rect Area, bool IsInverted)? clip = null;
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_visuals))
+        {
+            var (visual, placement) = (placed.Item, placed.Placement);
+            if (visual is SpriteMask || placement.Alpha <= 0 || placement.Clip.IsEmpty)
+                continue;
+
+            var material = visual.MaterialForRendering;
+            var wanted = (placement.Clip, material?.InvertsClip == true);
+            if (wanted != clip)
+                SetClip(canvas, (clip = wanted).Value);
+
+            var color = visual.Color.WithAlpha(visual.Color.A * placement.Alpha);
+            _painter.Begin(placement.ToScreen * _screenToWindow, color, material);
+            if (visual is SpriteRenderer { IsCutByMasks: true })
+                DrawWithHoles(canvas, visual);
+            else
+                Draw(visual);
+        }
+
+        canvas.Restore();
+        _visuals.Clear();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Draw(Visual visual) => Guard.Run((visual, _painter), static call => call.visual.Draw(call._painter));
+
+    private void DrawWithHoles(SKCanvas canvas, Visual visual)
+    {
+        canvas.SaveLayer();
+        Draw(visual);
+        foreach (var (other, placement, _) in _visuals)
+        {
+            if (other is SpriteMask mask && mask.Cuts(visual.SortingOrder))
+            {
+                _painter.BeginMask(placement.ToScreen * _screenToWindow, mask.AlphaCutoff);
+                Draw(mask);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private void DrawLetterbox(SKCanvas canvas, Display display)
+    {
+        if (LetterboxTile is not { } tile || display.Viewport.Size == display.WindowSize)
+            return;
+
+        SetClip(canvas, (Screen.SafeArea, IsInverted: true), withinScreen: false);
+        _painter.Begin(new Matrix3x2(1, 0, 0, -1, 0, display.WindowSize.Y), Color.White);
+        var size = Vector2.Max(Vector2.Round(tile.Size * Screen.PixelsPerDesignUnit), new Vector2(SmallestTile));
+        for (var y = 0f; y < display.WindowSize.Y; y += size.Y)
+        {
+            for (var x = 0f; x < display.WindowSize.X; x += size.X)
+                _painter.DrawSprite(tile, new Rect(new Vector2(x, y), size), Color.White);
+        }
+    }
+
+    private void SetClip(SKCanvas canvas, (Rect Area, bool IsInverted) clip, bool withinScreen = true)
+    {
+        canvas.Restore();
+        canvas.Save();
+        if (clip.IsInverted && withinScreen)
+            canvas.ClipRect(InWindow(Screen.SafeArea));
+        canvas.ClipRect(InWindow(clip.Area), clip.IsInverted ? SKClipOperation.Difference : SKClipOperation.Intersect);
+    }
+
+    private SKRect InWindow(Rect onScreen)
+    {
+        var area = onScreen.Transform(_screenToWindow);
+        return SKRect.Create(area.X, area.Y, area.Width, area.Height);
+    }
+}
