@@ -9,12 +9,11 @@ namespace Korvelin.Platform;
 internal sealed class ShapedText
 {
     private readonly List<Glyph> _glyphs = [];
-    private readonly Language _language;
 
     public ShapedText(string text, Language language)
     {
         Text = text;
-        _language = language;
+        Language = language;
 
         using var buffer = new Buffer();
         var start = 0;
@@ -34,6 +33,8 @@ internal sealed class ShapedText
 
     public string Text { get; }
 
+    public Language Language { get; }
+
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
     public bool HasMissingGlyphs { get; private set; }
@@ -46,9 +47,9 @@ internal sealed class ShapedText
 
         // The shaper makes up thin and no-break spaces for a font that lacks them.
         if (Rune.IsWhiteSpace(rune))
-            return runFace ?? FontLibrary.Find(' ', _language);
+            return runFace ?? FontLibrary.Find(' ', Language);
 
-        var face = FontLibrary.Find(rune.Value, _language);
+        var face = FontLibrary.Find(rune.Value, Language);
         HasMissingGlyphs |= face is null;
         return face;
     }
@@ -67,7 +68,7 @@ internal sealed class ShapedText
         buffer.ClearContents();
         buffer.AddUtf16(Text, start, end - start);
         buffer.Direction = Direction.LeftToRight;
-        buffer.Language = new HarfBuzzSharp.Language(_language.Tag);
+        buffer.Language = new HarfBuzzSharp.Language(Language.Tag);
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer);
 

@@ -1,0 +1,7 @@
+namespace Korvelin.Platform;
+
+/// <summary>A rim round the letters, reaching Width design units beyond them. It thins as the text shrinks to fit.</summary>
+public readonly record struct TextOutline(Color Color, float Width);
+
+/// <summary>A hard copy of the letters and their outline behind them, moved by Offset design units, y up.</summary>
+public readonly record struct TextShadow(Color Color, Vector2 Offset);

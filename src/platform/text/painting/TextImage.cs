@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Korvelin.Platform;
+
+/// <summary>A text painted once at the size it has on screen, so that a frame draws it as a single image.</summary>
+internal sealed class TextImage : IDisposable
+{
+    /// <summary>Scales that differ by less than this share count as the same.</summary>
+    private const float ScaleTolerance = 0.002f;
+
+    /// <summary>How far an animation may magnify the image before it is painted anew.</summary>
+    private const float MaxStretch = 1.4f;
+
+    private const float MaxSidePixels = 4096;
+
+    private SKImage? _image;
+    private TextLook _look;
+    private float _paintedScale;
+    private float _previousScale;
+
+    /// <param name="topLeft">Where the text begins in the space of the painter's canvas.</param>
+    public void Draw(Painter painter, in TextLook look, Vector2 topLeft)
+    {
+        var extent = look.Layout.Size + new Vector2(2 * look.Margin);
+        var maxScale = MaxSidePixels / MathF.Max(extent.X, extent.Y);
+        var scale = MathF.Min(painter.PixelsPerUnit, maxScale);
+        if (scale < ScaleTolerance)
+            return;
+
+        // While its scale animates, a text is painted no smaller than its usual size and stretched from that.
+        var isAtRest = scale == _previousScale;
+        _previousScale = scale;
+        if (look != _look || (isAtRest ? !IsNear(scale, _paintedScale) : scale > _paintedScale * MaxStretch))
+            Repaint(look, extent, isAtRest ? scale : Math.Clamp(Screen.PixelsPerDesignUnit, scale, maxScale));
+
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.Translate(topLeft.X - look.Margin, topLeft.Y - look.Margin);
+        canvas.Scale(1 / _paintedScale);
+
+        // Upright and at its own size, the image stays sharp only on whole pixels.
+        var matrix = canvas.TotalMatrix;
+        if (IsNear(matrix.ScaleX, 1) && IsNear(matrix.ScaleY, 1) && matrix.SkewX == 0)
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+
+        var paint = painter.ImagePaint(Color.White.WithAlpha(painter.Tint.A));
+        canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Frees the pixels. Drawing again paints them again.</summary>
+    public void Dispose()
+    {
+        _image?.Dispose();
+        (_image, _look) = (null, default);
+    }
+
+    private static bool IsNear(float a, float b) => MathF.Abs(a - b) <= b * ScaleTolerance;
+
+    private void Repaint(in TextLook look, Vector2 extent, float scale)
+    {
+        var (width, height) = ((int)(extent.X * scale) + 1, (int)(extent.Y * scale) + 1);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(look.Margin, look.Margin);
+        TextPainter.Paint(surface.Canvas, look);
+
+        _image?.Dispose();
+        (_image, _look, _paintedScale) = (surface.Snapshot(), look, scale);
+    }
+}

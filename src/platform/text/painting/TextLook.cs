@@ -1,0 +1,25 @@
+using System.Collections.Immutable;
+
+namespace Korvelin.Platform;
+
+/// <summary>All that decides a text's pixels: two equal looks paint the same picture.</summary>
+/// <param name="Alignment">0 sets lines flush left, 1 flush right.</param>
+internal readonly record struct TextLook(
+    RichText Text,
+    TextLayout Layout,
+    float Alignment,
+    Color Color,
+    TextOutline Outline,
+    TextShadow Shadow,
+    int VisibleCharacters,
+    ImmutableDictionary<int, Color> LinkColors)
+{
+    /// <summary>Ems by which stacked accents and swashes may reach beyond their line.</summary>
+    private const float Overhang = 0.4f;
+
+    /// <summary>How far ink can lie outside the layout's extent, in design units.</summary>
+    public float Margin => Layout.FontSize * Overhang + Outline.Width + Shadow.Offset.Length();
+
+    public Color ColorOf(CharacterStyle style) =>
+        style.Link is { } link && LinkColors.TryGetValue(link, out var color) ? color : style.Color ?? Color;
+}
