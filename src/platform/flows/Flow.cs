@@ -78,7 +78,7 @@ public partial class Flow
     private void LogFailure()
     {
         if (IsFaulted)
-            Log.Exception(Error!);
+            UnobservedFailures.Current.Report(Error!);
     }
 }
 
