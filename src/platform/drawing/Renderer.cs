@@ -28,6 +28,8 @@ public sealed class Renderer : IDisposable
 
         canvas.Clear(Backdrop);
         canvas.Save();
+        _painter.Begin(_screenToWindow, Color.White);
+        _painter.FillRect(Screen.SafeArea, Stage.Current.BackgroundColor);
         DrawLetterbox(canvas, display);
 
         (Rect Area, bool IsInverted)? clip = null;

@@ -21,6 +21,9 @@ public sealed class Camera : Component
 
     public CameraRenderType RenderType { get; set; }
 
+    /// <summary>What fills the screen behind everything, while this is the shallowest base camera.</summary>
+    public Color BackgroundColor { get; set; }
+
     /// <summary>The overlay cameras that are shown while this base camera is.</summary>
     public List<Camera> Overlays { get; } = [];
 

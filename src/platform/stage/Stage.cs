@@ -11,6 +11,21 @@ internal sealed class Stage
 
     public List<Canvas> Canvases { get; } = [];
 
+    public Color BackgroundColor
+    {
+        get
+        {
+            Camera? shallowest = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera.RenderType == CameraRenderType.Base && !(camera.Depth >= shallowest?.Depth))
+                    shallowest = camera;
+            }
+
+            return shallowest?.BackgroundColor ?? Color.Clear;
+        }
+    }
+
     public void LayOut()
     {
         for (var i = 0; i < Canvases.Count; i++)

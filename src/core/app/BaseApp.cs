@@ -1,0 +1,112 @@
+using Korvelin.Utilities;
+
+namespace Korvelin.Core;
+
+/// <summary>The application object: it starts the game once the services are up, and plays its scenes as modules.</summary>
+public abstract partial class BaseApp : Component, IInitializable, IModuleHistory
+{
+    private readonly List<Type> _history = [];
+    private Container _container = null!;
+    private List<Service> _services = null!;
+    private Splashes _splashes = null!;
+    private ISessionStartCampaign _campaigns = null!;
+    private Camera? _systemCamera;
+
+    public event Action? OnModuleLoaded;
+
+    public string CurrentModule => _history is [.., var current] ? current.Name : "";
+
+    public string PreviousModule => _history is [.., var previous, _] ? previous.Name : "";
+
+    /// <summary>Null once the first module has taken the screen.</summary>
+    public ApplicationSplashScreen? SplashScreen => _splashes.ApplicationSplashScreen;
+
+    public Loading? Loading => _splashes.Loading;
+
+    public void Construct(
+        Container container,
+        List<Service> services,
+        Splashes splashes,
+        ISessionStartCampaign campaigns,
+        [Inject(Id = SystemCameraId, Optional = true)] Camera? systemCamera)
+    {
+        _container = container;
+        _services = services;
+        _splashes = splashes;
+        _campaigns = campaigns;
+        _systemCamera = systemCamera;
+    }
+
+    public virtual void Initialize() => Launch().Forget();
+
+    /// <summary>Loads a scene, plays it until it finishes its token, and unloads it.</summary>
+    public Flow<TModuleToken> PlayModule<TModuleToken>(string scene)
+        where TModuleToken : ModuleToken, new() =>
+        Play<TModuleToken>(scene, (token, cancellation) => new ModuleInstaller<TModuleToken, object>(token, cancellation));
+
+    /// <summary>Plays a scene whose container also holds the arguments.</summary>
+    public Flow<TModuleToken> PlayModule<TModuleToken, TModuleArguments>(string scene, TModuleArguments arguments)
+        where TModuleToken : ModuleToken, new()
+        where TModuleArguments : notnull => Play<TModuleToken>(
+        scene,
+        (token, cancellation) => new ModuleInstaller<TModuleToken, TModuleArguments>(token, cancellation, arguments));
+
+    /// <summary>Called once, when every service has started and the session's first campaign is over.</summary>
+    protected abstract void StartGame();
+
+    private async Flow Launch()
+    {
+        await Service.WhenAllSettled(_services);
+        if (_campaigns is not Service { State: ServiceState.Failed })
+        {
+            // Whatever becomes of a campaign, the player came to play.
+            var campaign = _campaigns.RequestSessionStartCampaign();
+            campaign.Forget();
+            await campaign.Settled();
+        }
+
+        if (!IsDestroyed)
+            StartGame();
+    }
+
+    private async Flow<TModuleToken> Play<TModuleToken>(
+        string sceneName, Func<TModuleToken, CancellationToken, IInstaller> createInstaller)
+        where TModuleToken : ModuleToken, new()
+    {
+        var token = new TModuleToken();
+        var cancellation = new CancellationTokenSource();
+        _history.Add(token.GetType());
+
+        var context = await SceneTools.LoadScene<SceneContext>(sceneName, activeAfterLoad: true);
+        var scene = context.Owner.Scene;
+        _systemCamera?.StackOver(scene);
+        context.Installers.Insert(0, createInstaller(token, cancellation.Token));
+        context.Run(_container);
+
+        await Uncover();
+        foreach (var beginable in context.Container.ResolveAll<IBeginable>())
+            beginable.Begin();
+        OnModuleLoaded?.Invoke();
+
+        await token.WaitForResult();
+        cancellation.Cancel();
+        await (Loading?.FadeInAsync() ?? Flow.Completed);
+        _systemCamera?.UnstackFrom(scene);
+        await SceneTools.UnloadScene(scene);
+        return token;
+    }
+
+    private async Flow Uncover()
+    {
+        if (SplashScreen is { } splash)
+        {
+            Loading?.ForceFadeOut();
+            await splash.Hide();
+            _splashes.ReleaseApplicationSplash();
+        }
+        else if (Loading is { } loading)
+        {
+            await loading.FadeOutAsync();
+        }
+    }
+}

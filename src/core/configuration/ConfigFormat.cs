@@ -1,0 +1,76 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Korvelin.Core;
+
+/// <summary>Reads and writes configuration texts: JSON arrays of entries, each followed by a separator line.</summary>
+public sealed class ConfigFormat
+{
+    private readonly JsonSerializerSettings _serializerSettings;
+    private readonly JsonSerializerSettings _populateSettings;
+
+    public ConfigFormat(TypeCatalog catalog)
+    {
+        _serializerSettings = new JsonSerializerSettings
+        {
+            ContractResolver = ContractResolver.Shared,
+            SerializationBinder = new ConfigTypeBinder(catalog),
+#pragma warning disable CA2326 // The binder admits configuration types only.
+            TypeNameHandling = TypeNameHandling.Auto,
+#pragma warning restore CA2326
+        };
+        _populateSettings = new JsonSerializerSettings(_serializerSettings)
+        {
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+        };
+    }
+
+    /// <summary>The entries of every readable chunk. A chunk that cannot be read is skipped whole.</summary>
+    public List<ConfigEntry> Deserialize(string rawData) => [.. Read(rawData).Select(read => read.Entry)];
+
+    public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting)
+    {
+        var text = new StringBuilder();
+        foreach (var entry in entries)
+        {
+            text.AppendLine(JsonConvert.SerializeObject(new[] { entry }, formatting, _serializerSettings));
+            text.AppendLine(ConfigHelper.Splitter);
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>Lays a text over existing entries: it replaces the properties that it names and no others.</summary>
+    public void Populate(string rawData, IReadOnlyList<ConfigEntry> targets)
+    {
+        foreach (var (entry, json) in Read(rawData))
+        {
+            if (targets.FirstOrDefault(target => target.GetType() == entry.GetType()) is { } target)
+                JsonConvert.PopulateObject(json.ToString(Formatting.None), target, _populateSettings);
+        }
+    }
+
+    /// <summary>Whether reading failed because of what the text holds.</summary>
+    internal static bool IsBadData(Exception exception) =>
+        exception is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException;
+
+    private IEnumerable<(ConfigEntry Entry, JToken Json)> Read(string rawData) =>
+        rawData.Split(ConfigHelper.Splitter, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .SelectMany(ReadChunk);
+
+    private List<(ConfigEntry Entry, JToken Json)> ReadChunk(string chunk)
+    {
+        try
+        {
+            var serializer = JsonSerializer.Create(_serializerSettings);
+            using var reader = new JsonTextReader(new StringReader(chunk)) { DateParseHandling = DateParseHandling.None };
+            return [.. JArray.Load(reader).OfType<JObject>().Select(json => (json.ToObject<ConfigEntry>(serializer)!, json))];
+        }
+        catch (Exception exception) when (IsBadData(exception))
+        {
+            // The entries of such a chunk keep the values they have, which is the format's way of failing.
+            return [];
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace Korvelin.Core;
+
+/// <summary>Lays the local override file and the remote values over the bound entries, in place.</summary>
+[RequireService(typeof(LocalizationService))]
+[RequireService(typeof(UserId))]
+public sealed class ConfigService : Service
+{
+    /// <summary>The id of the shipped configuration text.</summary>
+    public const string InjectId = "ConfigService.InjectId";
+
+    private List<ConfigEntry> _current = null!;
+    private string _original = null!;
+    private ConfigFormat _format = null!;
+    private IRemoteConfigProvider? _remote;
+    private string? _saved;
+
+    public IReadOnlyList<ConfigEntry> Entries => _current;
+
+    protected override string LogTag => "Config";
+
+    protected override string FatalFailureMessage => "The game's configuration could not be loaded.";
+
+    private static bool UsesOverrideFile => Engine.Current.Host.Platform != PlatformKind.Editor;
+
+    public static string GetPathToLocalConfig()
+    {
+        var host = Engine.Current.Host;
+        return Path.Combine(host.DataDirectory, $"{host.Application.Identifier}-{host.Application.Version}-config.json");
+    }
+
+    public static IEnumerable<PropertyInfo> GetRemoteProperties(ConfigEntry entry) =>
+        entry.GetType().GetProperties().Where(property => property.IsDefined(typeof(RemotePropertyAttribute)));
+
+    public static bool TryParse(PropertyInfo property, string text, [NotNullWhen(true)] out object? value) =>
+        (value = RemoteValueParser.Parse(text, property.PropertyType)) is not null;
+
+    public void Construct(
+        List<ConfigEntry> current,
+        [Inject(Id = InjectId)] string original,
+        ConfigFormat format,
+        [Inject(Optional = true)] IRemoteConfigProvider? remote)
+    {
+        _current = current;
+        _original = original;
+        _format = format;
+        _remote = remote;
+    }
+
+    public void SaveCurrentConfigOnDevice()
+    {
+        var text = _format.Serialize(_current, Formatting.Indented);
+        if (text == _saved || !UsesOverrideFile)
+            return;
+
+        LogIfFails(() =>
+        {
+            AtomicFile.WriteAllText(GetPathToLocalConfig(), text);
+            _saved = text;
+        });
+    }
+
+    /// <summary>Drops the override file and restores every entry that the shipped text holds.</summary>
+    public void ResetCurrentConfigToDefault()
+    {
+        LogIfFails(() => File.Delete(GetPathToLocalConfig()));
+        LogIfFails(() =>
+        {
+            // Written out in full first, so that properties the shipped text leaves at their defaults go back too.
+            _format.Populate(_format.Serialize(_format.Deserialize(_original), Formatting.None), _current);
+            _saved = _original;
+        });
+    }
+
+    protected override Flow InitializeAsync()
+    {
+        if (UsesOverrideFile && File.Exists(GetPathToLocalConfig()))
+            LogIfFails(ApplyOverrideFile);
+
+        if (_remote is not null)
+        {
+            _remote.OnFetch += OnFetchFromRemote;
+            SetRemoteDefaults(_remote);
+        }
+
+        return Flow.Completed;
+    }
+
+    protected override void Terminate()
+    {
+        _remote?.OnFetch -= OnFetchFromRemote;
+        base.Terminate();
+    }
+
+    private void ApplyOverrideFile()
+    {
+        var text = File.ReadAllText(GetPathToLocalConfig());
+        _format.Populate(text, _current);
+        _saved = text;
+    }
+
+    private void SetRemoteDefaults(IRemoteConfigProvider remote) => remote.SetDefaults(
+        AllRemoteProperties().ToDictionary(found => found.Id, found => found.Property.GetValue(found.Entry)!));
+
+    private void OnFetchFromRemote()
+    {
+        foreach (var (id, entry, property) in AllRemoteProperties())
+        {
+            var text = Convert.ToString(_remote!.GetValue(id, property.GetValue(entry)), CultureInfo.InvariantCulture);
+            if (TryParse(property, text ?? "", out var value))
+                property.SetValue(entry, value);
+        }
+    }
+
+    private IEnumerable<(string Id, ConfigEntry Entry, PropertyInfo Property)> AllRemoteProperties() =>
+        from entry in _current
+        from property in GetRemoteProperties(entry)
+        select (property.GetCustomAttribute<RemotePropertyAttribute>()!.Id, entry, property);
+
+    private void LogIfFails(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            LogException(exception);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Korvelin.Core;
+
+/// <summary>The haptic effects as the device numbers them.</summary>
+public enum NativeHaptic
+{
+    Selection = 0,
+    Success = 1,
+    Warning = 2,
+    Failure = 3,
+    LightImpact = 4,
+    MediumImpact = 5,
+    HeavyImpact = 6,
+    RigidImpact = 7,
+    SoftImpact = 8,
+    None = 9,
+}

@@ -1,0 +1,129 @@
+using Newtonsoft.Json;
+
+namespace Korvelin.Core;
+
+/// <summary>Fills the profile sections from their files at launch, and writes them back whenever asked.</summary>
+/// <remarks>It waits for the remote values because sections compute their defaults from the configuration.</remarks>
+[RequireService(typeof(ConfigService))]
+[RequireService(typeof(UserId))]
+[RequireService(typeof(IRemoteConfigProvider), atleastOne: false)]
+public sealed class ProfileService : Service
+{
+    private const string DamagedSuffix = ".bad";
+
+    private readonly JsonSerializerSettings _settings = new() { ContractResolver = ContractResolver.Shared };
+    private readonly HashSet<ProfileSection> _damaged = [];
+    private UserId _userId = null!;
+    private CommonProfile _common = null!;
+    private List<ProfileSection> _sections = null!;
+    private List<IProfileSaveRaiser> _profileSaveRaisers = null!;
+    private string? _directoryName;
+
+    public static string ProfilesDirectory => Path.Combine(Engine.Current.Host.DataDirectory, "profiles");
+
+    protected override string FatalFailureMessage => "Your saved game could not be opened.";
+
+    public void Construct(
+        UserId userId, List<ProfileSection> sections, List<IProfileSaveRaiser> profileSaveRaisers, CommonProfile common)
+    {
+        _userId = userId;
+        _sections = sections;
+        _profileSaveRaisers = profileSaveRaisers;
+        _common = common;
+    }
+
+    /// <summary>Writes one section, or all for null. A failure is logged and leaves that section's old file.</summary>
+    public void Save(ProfileSection? sectionToSave)
+    {
+        if (sectionToSave is null)
+            _sections.ForEach(Write);
+        else
+            Write(sectionToSave);
+    }
+
+    protected override Flow InitializeAsync()
+    {
+        _directoryName = DirectoryOf(_userId.Id);
+        if (Engine.Current.Host.Platform == PlatformKind.Editor)
+            _settings.Formatting = Formatting.Indented;
+
+        foreach (var section in _sections)
+        {
+            Load(section);
+            section.OnSaveRequested += Save;
+        }
+
+        foreach (var section in _sections)
+            section.SectionLoaded();
+        foreach (var raiser in _profileSaveRaisers)
+            raiser.OnProfileSectionChanged += Save;
+
+        if (_common.FirstOpen == default)
+            _common.FirstOpen = Time.UtcNow;
+        _common.Session.Value++;
+        Save(null);
+        return Flow.Completed;
+    }
+
+    protected override void Terminate()
+    {
+        foreach (var section in _sections)
+            section.OnSaveRequested -= Save;
+        foreach (var raiser in _profileSaveRaisers)
+            raiser.OnProfileSectionChanged -= Save;
+        base.Terminate();
+    }
+
+    // The id may come from an outside service, and must not be able to steer the files anywhere else.
+    private static string DirectoryOf(string? userId)
+    {
+        if (string.IsNullOrWhiteSpace(userId) || userId == "." || userId.Contains("..", StringComparison.Ordinal) ||
+            userId.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) >= 0)
+        {
+            throw new InvalidOperationException($"The user id \"{userId}\" can't name a profile folder.");
+        }
+
+        return Path.Combine(ProfilesDirectory, userId);
+    }
+
+    private string PathOf(ProfileSection section) => Path.Combine(
+        _directoryName ?? throw new InvalidOperationException("The profile has not been loaded yet."),
+        $"{section.Name}.json");
+
+    private void Load(ProfileSection section)
+    {
+        var path = PathOf(section);
+        if (!File.Exists(path))
+        {
+            section.SetCustomDefaultValues();
+            return;
+        }
+
+        try
+        {
+            JsonConvert.PopulateObject(File.ReadAllText(path), section, _settings);
+        }
+        catch (Exception exception)
+        {
+            LogException(exception);
+            _damaged.Add(section);
+        }
+    }
+
+    private void Write(ProfileSection section)
+    {
+        try
+        {
+            var path = PathOf(section);
+            // A file that could not be read is replaced only once a copy of it is safe.
+            if (_damaged.Contains(section) && File.Exists(path))
+                AtomicFile.WriteAllBytes(path + DamagedSuffix, File.ReadAllBytes(path));
+            _damaged.Remove(section);
+            AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(section, _settings));
+        }
+        catch (Exception exception)
+        {
+            LogException(exception);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Korvelin.Core;
+
+/// <summary>Plays the company splash in place of the static picture, and hands over to the application splash.</summary>
+[RequireService(typeof(Splashes))]
+public sealed class CompanySplash : Service
+{
+    private static readonly Color OffWhite = Color.Rgb(0xFFFFFB);
+
+    private Camera _systemCamera = null!;
+    private Splashes _splashes = null!;
+    private SceneObject _staticSplash = null!;
+
+    public void Construct(
+        Splashes splashes,
+        [Inject(Id = BaseApp.SystemCameraId)] Camera systemCamera,
+        [Inject(Id = BaseApp.StaticSplashId)] SceneObject staticSplash)
+    {
+        _systemCamera = systemCamera;
+        _splashes = splashes;
+        _staticSplash = staticSplash;
+    }
+
+    protected override async Flow InitializeAsync()
+    {
+        try
+        {
+            if (_splashes.CompanySplashScreen is not { } screen)
+                return;
+
+            screen.Owner.SetActive(true);
+            await screen.Show(_staticSplash.Destroy);
+            _systemCamera.BackgroundColor = OffWhite;
+            _splashes.ApplicationSplashScreen?.ForceFadeIn();
+            await screen.Hide();
+        }
+        finally
+        {
+            // The game goes on after a failed splash, so nothing of it may stay in the way.
+            _staticSplash.Destroy();
+            _splashes.ReleaseCompanySplash();
+        }
+    }
+}
