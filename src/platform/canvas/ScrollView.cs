@@ -58,8 +58,9 @@ public sealed class ScrollView : HitArea, IBeginDragHandler, IDragHandler, IEndD
             return;
 
         var slowed = MathF.Abs(_velocity) < SlowestGlide ? 0 : _velocity * MathF.Exp(-Friction * delta);
-        Offset += (_velocity - slowed) / Friction;
-        _velocity = slowed;
+        var wanted = Offset + (_velocity - slowed) / Friction;
+        Offset = wanted;
+        _velocity = Offset == wanted ? slowed : 0;
     }
 
     protected override void OnDisable() => (_isDragging, _velocity) = (false, 0);
