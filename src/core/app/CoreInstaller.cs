@@ -13,7 +13,7 @@ public sealed class CoreInstaller : Component, IInstaller
 
     public required RectTransform GamePopupsRoot { get; init; }
 
-    /// <summary>Drawn over the game's popups. The splashes and the loading screen go beneath its other children.</summary>
+    /// <summary>The splashes and the loading screen go here, beneath its other children.</summary>
     public required RectTransform SystemPopupsRoot { get; init; }
 
     public required SceneObject StaticSplash { get; init; }

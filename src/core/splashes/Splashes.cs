@@ -70,6 +70,8 @@ public sealed class Splashes : Service
         var screen = SceneObject.Instantiate(template, root.Owner, active: false);
         screen.Owner.SiblingIndex = 0;
         _container.InjectTree(screen.Owner);
+        if (screen is ImageSplashScreen { MainText: { } title })
+            title.Text = Engine.Current.Host.Application.ProductName;
         return screen;
     }
 }

@@ -11,6 +11,9 @@ public class ImageSplashScreen : ApplicationSplashScreen
 
     public Image? MainImage { get; set; }
 
+    /// <summary>Is given the product's name. A splash whose art holds the name has none.</summary>
+    public Label? MainText { get; set; }
+
     /// <summary>The permissions overlay.</summary>
     public CanvasGroup? PermissionsImage { get; set; }
 
