@@ -39,5 +39,8 @@ public sealed class Sprite
 
     public static bool Exists(string file) => File.Exists(ArtFile.PathOf(file));
 
+    /// <summary>The picture at one pixel to a design unit, for use outside a frame. The caller disposes of it.</summary>
+    public SKImage ToImage() => SKImage.FromPicture(Picture, new SKSizeI((int)Size.X, (int)Size.Y));
+
     public override string ToString() => Name;
 }

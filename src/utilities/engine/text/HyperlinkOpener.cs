@@ -14,12 +14,8 @@ public sealed class HyperlinkOpener
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (LinkAt(pointer.Position) is not { } link)
-            return;
-
-        var target = _text.Links[link];
-        if (!Uri.TryCreate(target, UriKind.Absolute, out var address) || !Engine.Current.Host.Shell.OpenUrl(address))
-            Log.Warning($"The link {target} could not be opened.");
+        if (LinkAt(pointer.Position) is { } link)
+            Links.Open(_text.Links[link]);
     }
 
     public void OnPointerEnter(PointerEvent pointer) => _isHovered = true;

@@ -1,0 +1,55 @@
+namespace Quennet.Zoradi.Desktop;
+
+/// <summary>The executable: reads the options, claims a data folder, opens the window and starts the game.</summary>
+internal static class Program
+{
+    private const string LogName = "zoradi.log";
+    private const string IconArt = "splash/window_icon";
+
+    private static readonly ApplicationInfo Application = new("Zoradi", "com.korvelin.durnholt", "1.0.0");
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (!options.ShowHelp && !options.ShowVersion)
+                return Play(options);
+
+            Console.WriteLine(options.ShowHelp ? Options.Usage : $"{Application.ProductName} {Application.Version}");
+            return (int)ExitCode.Success;
+        }
+        catch (LaunchException error)
+        {
+            Console.Error.WriteLine($"{Application.ProductName}: {error.Message.ReplaceLineEndings(" ")}");
+            return (int)error.ExitCode;
+        }
+    }
+
+    private static int Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataDirectory);
+        var log = new DesktopLog(folder.PathOf(LogName));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+
+        using var window = new GameWindow(Application, options.Size);
+        window.SetIcon(Sprite.Load(IconArt));
+        using var audio = SdlAudioOutput.TryOpen(log);
+        using var engine = new Engine(new HostServices
+        {
+            Application = Application,
+            DataDirectory = folder.Path,
+            Clock = new SystemClock(),
+            Log = log,
+            Shell = new DesktopShell(window),
+            Audio = audio,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Language = options.Language ?? SystemLanguage.Detect(),
+        });
+        engine.Display.WindowSize = window.PixelSize;
+
+        // PENDING: start the game.
+        return new DesktopHost(window, engine, signals).Run();
+    }
+}
