@@ -1,0 +1,104 @@
+using Korvelin.Brannoch;
+using Korvelin.Utilities;
+
+namespace Korvelin.Core;
+
+public sealed partial class BrannochService
+{
+    private const float RewardedLoadSeconds = 3;
+
+    private static CampaignResult ReportFailedLoad(CampaignType type, AdLoadResult load)
+    {
+        ReportFailure(type, load.State, load.Error);
+        return CampaignResult.Failed;
+    }
+
+    private static void ReportFailure(CampaignType type, Enum state, string? error) =>
+        BrannochManager.TrackImpressionFailFor(type, $"FailType={state}. Error: {error}");
+
+    private static void BannerEventHandler(AdShowResult info)
+    {
+        if (info.State == AdShowState.Showed)
+            BrannochManager.TrackImpressionWithInfo(CampaignType.Banner, info.Impression);
+        else if (info.State != AdShowState.Closed)
+            ReportFailure(CampaignType.Banner, info.State, info.Error);
+    }
+
+    private static void BannerClickedHandler(Dictionary<string, object?> impression) =>
+        BrannochManager.TrackClickFor(CampaignType.Banner);
+
+    private CampaignResult ShowBannerCampaign()
+    {
+        _mediator.ShowBanner();
+        return CampaignResult.None;
+    }
+
+    private async Flow<CampaignResult> ShowRewardedCampaign(string eventName, CancellationToken token)
+    {
+        if (!_networkService.IsNetworkReachable)
+            return CampaignResult.NoInternet;
+
+        using var inputLock = InputUtility.DisableEventSystem();
+        var load = await _mediator.LoadRewardVideoAsync(RewardedLoadSeconds, token);
+        if (load.State != AdLoadState.Loaded)
+            return ReportFailedLoad(CampaignType.RewardedVideo, load);
+
+        using var mute = AudioUtility.DisableAudio(_profile);
+        var report = new ShowReport(CampaignType.RewardedVideo);
+        var result = report.End(await _mediator.ShowRewardedVideoAsync(report.Displayed, report.Failed, report.Clicked));
+        if (result == CampaignResult.Showed)
+            _profile.RewardedVideoCounter.Value++;
+        _analytics.LogEvent(new RewardedAdEvent(eventName));
+        return result;
+    }
+
+    private async Flow<CampaignResult> ShowInterVideoAd(string eventName)
+    {
+        using var mute = AudioUtility.DisableAudio(_profile);
+        var report = new ShowReport(CampaignType.Interstitial);
+        var result = report.End(await _mediator.ShowInterVideoAsync(report.Displayed, report.Failed, report.Clicked));
+
+        // An interstitial has been seen even if it was closed early.
+        if (result != CampaignResult.Failed)
+            _profile.InterVideoCounter.Value++;
+        _analytics.LogEvent(new InterstitialAdEvent(eventName));
+        return result;
+    }
+
+    /// <summary>Tells the plugin about one show: every click, and one impression or one failure.</summary>
+    private sealed class ShowReport(CampaignType type)
+    {
+        private bool _impressionSent;
+
+        public void Displayed(Dictionary<string, object?> impression)
+        {
+            if (IsFirstReport())
+                BrannochManager.TrackImpressionWithInfo(type, impression);
+        }
+
+        public void Failed(Dictionary<string, object?> impression, string error)
+        {
+            if (IsFirstReport())
+                BrannochManager.TrackImpressionFailFor(type, error);
+        }
+
+        public void Clicked(Dictionary<string, object?> impression) => BrannochManager.TrackClickFor(type);
+
+        public CampaignResult End(AdShowResult show)
+        {
+            if (show.State is AdShowState.Showed or AdShowState.Closed)
+                return show.State == AdShowState.Showed ? CampaignResult.Showed : CampaignResult.Canceled;
+
+            if (IsFirstReport())
+                ReportFailure(type, show.State, show.Error);
+            return CampaignResult.Failed;
+        }
+
+        private bool IsFirstReport()
+        {
+            var first = !_impressionSent;
+            _impressionSent = true;
+            return first;
+        }
+    }
+}
