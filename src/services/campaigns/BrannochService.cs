@@ -59,7 +59,7 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
     protected override Flow InitializeAsync()
     {
         AddDisposer(_profile.Env.Subscribe(environment => OnEnvironmentChanged((Environment)environment)));
-        AddDisposer(_networkService.Reachability.Subscribe(state => SyncWhen(state == NetworkState.Reachable)));
+        AddDisposer(_networkService.Reachability.Subscribe(state => SyncWhen(state == NetworkService.NetworkState.Reachable)));
         AddDisposer(_profile.Att.Subscribe(state => BrannochManager.SetAttStatus(state == AttState.Authorized)));
         _facade.OnEventFired += OnApplicationEvent;
         _store.OnPurchaseFinished += TrackPurchase;

@@ -9,7 +9,7 @@ public sealed class FirebaseRemoteConfigProvider : Service, IRemoteConfigProvide
     private RemoteConfigOptions _configOptions = null!;
     private NetworkService _network = null!;
     private IFirebaseRemoteConfig _sdk = null!;
-    private Dictionary<string, object?> _defaults = [];
+    private Dictionary<string, object> _defaults = [];
 
     public event Action? OnFetch;
 
@@ -29,7 +29,7 @@ public sealed class FirebaseRemoteConfigProvider : Service, IRemoteConfigProvide
         _sdk = sdk;
     }
 
-    public void SetDefaults(Dictionary<string, object?> defaults) => _defaults = defaults;
+    public void SetDefaults(Dictionary<string, object> defaults) => _defaults = defaults;
 
     public object? GetValue(string key, object? defaultValue)
     {

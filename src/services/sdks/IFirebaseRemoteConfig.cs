@@ -5,7 +5,7 @@ public interface IFirebaseRemoteConfig
 {
     Flow SetConfigSettingsAsync(ulong fetchTimeoutMilliseconds, ulong minimumFetchIntervalMilliseconds);
 
-    Flow SetDefaultsAsync(IReadOnlyDictionary<string, object?> defaults);
+    Flow SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);
 
     Flow FetchAsync(TimeSpan cacheExpiration);
 

@@ -30,7 +30,7 @@ public sealed class CrashlyticsController : Service
         }
 
         _sdk.SetUserId(_app.Id);
-        var failures = Engine.Current.Local<UnobservedFailures>();
+        var failures = UnobservedFailures.Current;
         failures.Raised += _sdk.LogException;
         AddDisposer(Disposable.Create(() => failures.Raised -= _sdk.LogException));
     }

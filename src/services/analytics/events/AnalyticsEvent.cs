@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 
 namespace Korvelin.Core;
@@ -28,6 +29,10 @@ public abstract class AnalyticsEvent
 
     /// <exception cref="ArgumentException">The event already has a parameter of that name.</exception>
     public void AddParam(string paramName, string paramValue) => GetParams().Add(paramName, paramValue);
+
+    /// <inheritdoc cref="AddParam(string, string)"/>
+    public void AddParam(string paramName, int paramValue) =>
+        AddParam(paramName, paramValue.ToString(CultureInfo.InvariantCulture));
 
     public override string ToString() => string.Join(
         System.Environment.NewLine,

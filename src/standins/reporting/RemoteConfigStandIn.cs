@@ -1,0 +1,55 @@
+using System.Collections;
+using System.Globalization;
+using Korvelin.Core;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Korvelin.StandIns;
+
+/// <summary>Remote configuration served from an optional file of keys and values in the data folder.</summary>
+public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRemoteConfig
+{
+    public const string FileName = "remote-config.json";
+
+    private Dictionary<string, string> _defaults = [];
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
+
+    public Flow SetConfigSettingsAsync(ulong fetchTimeoutMilliseconds, ulong minimumFetchIntervalMilliseconds) =>
+        Acknowledge(new { fetchTimeoutMilliseconds, minimumFetchIntervalMilliseconds });
+
+    public Flow SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
+    {
+        _defaults = defaults.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
+        return Acknowledge(_defaults.Keys);
+    }
+
+    public async Flow FetchAsync(TimeSpan cacheExpiration)
+    {
+        await Acknowledge(new { cacheExpiration });
+        var path = Path.Combine(Engine.Current.Host.DataDirectory, FileName);
+        if (SettingsFile.TryRead(path, ReadValues) is { } values)
+            _fetched = values;
+    }
+
+    // In force at once: the provider reads the values without waiting for this flow.
+    public Flow ActivateAsync()
+    {
+        _active = _fetched;
+        return Acknowledge(_active.Keys);
+    }
+
+    public string GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key) ?? "";
+
+    private static Dictionary<string, string> ReadValues(JObject file) =>
+        file.Properties().ToDictionary(entry => entry.Name, entry => TextOf(entry.Value));
+
+    private static string TextOf(object? value) => value switch
+    {
+        null => "",
+        JValue plain => TextOf(plain.Value),
+        string text => text,
+        IEnumerable => JsonConvert.SerializeObject(value),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+}
