@@ -26,13 +26,6 @@ public sealed class MediationStandIn() : StandIn("max"), IMaxSdk
 
     IBannerAds IMaxSdk.Banner => Banner;
 
-    public void Construct(Container container)
-    {
-        container.Inject(Interstitial);
-        container.Inject(Rewarded);
-        container.Inject(Banner);
-    }
-
     public void SetVerboseLogging(bool enabled) => Record(new { enabled });
 
     public void SetSdkKey(string? key) => Record();
