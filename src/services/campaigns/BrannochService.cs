@@ -1,6 +1,5 @@
 using Korvelin.Brannoch;
 using R3;
-using Environment = Korvelin.Brannoch.Environment;
 
 namespace Korvelin.Core;
 
@@ -58,7 +57,7 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
 
     protected override Flow InitializeAsync()
     {
-        AddDisposer(_profile.Env.Subscribe(environment => OnEnvironmentChanged((Environment)environment)));
+        AddDisposer(_profile.Env.Subscribe(OnEnvironmentChanged));
         AddDisposer(_networkService.Reachability.Subscribe(state => SyncWhen(state == NetworkService.NetworkState.Reachable)));
         AddDisposer(_profile.Att.Subscribe(state => BrannochManager.SetAttStatus(state == AttState.Authorized)));
         _facade.OnEventFired += OnApplicationEvent;
@@ -68,7 +67,7 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
 
         // Every run starts on production, whatever the profile holds. Only a switch made during the run counts.
         BrannochManager.IsLoggingEnabled = false;
-        BrannochManager.Environment = Environment.Production;
+        BrannochManager.Environment = Brannoch.Environment.Production;
         BrannochManager.Setup();
         BrannochManager.TrackAppLaunch();
         BrannochManager.Sync();
@@ -96,7 +95,7 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
         base.Terminate();
     }
 
-    private void OnEnvironmentChanged(Environment environment)
+    private void OnEnvironmentChanged(Brannoch.Environment environment)
     {
         if (State != ServiceState.Ready)
             return;

@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using static Korvelin.Core.SystemLook;
 
 namespace Korvelin.Core;
@@ -14,6 +15,7 @@ public static class GdprBuilder
         Picture(window, "icons/shield").Owner.At(0, 260, 240, 240);
 
         var text = window.Rect("Text").At(0, -30, 720, 280).Add(new Label { Size = 50, Color = Brown });
+        text.Owner.Add(new HyperlinkOpener());
         var panel = root.Add(new GdprPanel
         {
             Text = text,

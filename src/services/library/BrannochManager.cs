@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Korvelin.Brannoch;
 
 /// <summary>The one way into the campaign plugin: picks the platform's implementation and forwards to it.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Each property keeps a lower-case alias.")]
 public static class BrannochManager
 {
     /// <summary>The implementation in use; null until <see cref="InitializeSdk"/> has chosen one.</summary>
