@@ -1,0 +1,47 @@
+using System.ComponentModel;
+using Korvelin.Core;
+using Korvelin.Utilities;
+using Quennet.Puzzles.Merges;
+
+namespace Quennet.Zoradi.Configs;
+
+/// <summary>The board and its merge rules.</summary>
+public sealed class MergesConfig : ConfigEntry, IMergesConfig
+{
+    public override string Name => "Merges Config";
+
+    /// <summary>Seconds from which the board's animations take their durations.</summary>
+    [ValueRange(0, 1)]
+    public float IterationTime { get; set; } = 0.1f;
+
+    /// <summary>Seconds per square of a swap made with the booster.</summary>
+    [ValueRange(0, 1)]
+    public float SwapTime { get; set; } = 0.04f;
+
+    [ValueRange(4, 10)]
+    public short Columns { get; set; } = 5;
+
+    [ValueRange(4, 10)]
+    public short Rows { get; set; } = 7;
+
+    /// <summary>Pieces of this level never merge.</summary>
+    [ValueRange(1, 10)]
+    public short MaxCellLevel { get; set; } = 4;
+
+    [ValueRange(2, 5)]
+    public short MinCellsToMerge { get; set; } = 3;
+
+    /// <summary>How many actions can be undone.</summary>
+    [ValueRange(1, 100)]
+    public int RecordedStepsLimit { get; set; } = 100;
+
+    /// <summary>Pieces of each kind, by <see cref="CellType"/> value, in one refill of the spawn bag.</summary>
+    [Browsable(false)]
+    public List<int> DropParams { get; set; } = [4, 4, 4, 4, 4];
+
+    /// <summary>Squares whose first content is fixed; <see cref="CellType.Void"/> makes a hole.</summary>
+    public List<KeyValuePair<(int X, int Y), (CellType Type, ushort Level)>> InitialValues { get; set; } = [];
+
+    IReadOnlyDictionary<(int X, int Y), (CellType Type, ushort Level)> IMergesConfig.InitialValues =>
+        InitialValues.ToDictionary();
+}

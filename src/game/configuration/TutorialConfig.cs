@@ -1,0 +1,37 @@
+using Korvelin.Core;
+using Quennet.Puzzles.Merges;
+using OpenSquare = System.Collections.Generic.KeyValuePair<(int X, int Y), (bool Visible, bool Toucheble)>;
+
+namespace Quennet.Zoradi.Configs;
+
+/// <summary>The main tutorial's prepared board, and the squares that each of its lessons leaves open.</summary>
+public sealed class TutorialConfig : ConfigEntry
+{
+    public TutorialType MainTutorial = TutorialType.MainTutorial;
+
+    public override string Name => "Tutorial Config";
+
+    public List<KeyValuePair<(int X, int Y), (CellType Type, ushort Level)>> TutorialInitialValues { get; set; } = [];
+
+    /// <summary>Seconds after which the mascot turns to its next message by itself.</summary>
+    public float MascotMessageAutoChangeTime { get; set; } = 10f;
+
+    public List<OpenSquare?> FirstUnlockedCells { get; set; } = Open((0, 4), (1, 4));
+
+    public List<OpenSquare?> SecondUnlockedCells { get; set; } = Open((1, 2), (2, 2), (3, 2), (1, 1), (2, 1), (3, 1));
+
+    public List<OpenSquare?> ThirdUnlockedCells { get; set; } = Open((1, 2), (2, 2), (3, 2), (1, 1), (2, 1), (3, 1));
+
+    public List<OpenSquare?> ChestUnlockedCells { get; set; } = Open((3, 2), (4, 2), (4, 1), (4, 0));
+
+    public List<OpenSquare?> ChestActivateCell { get; set; } = Open((4, 0));
+
+    public List<KeyValuePair<TutorialType, List<TutorialType>>> AdditionalTutorials { get; set; } =
+    [
+        new(TutorialType.NightTutorial, [TutorialType.MainTutorial]),
+        new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
+    ];
+
+    private static List<OpenSquare?> Open(params (int X, int Y)[] squares) =>
+        [.. squares.Select(square => new OpenSquare(square, (true, true)))];
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvelin.Core;
+using Korvelin.Utilities;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Analytics;
+using Quennet.Zoradi.Configs;
+
+namespace Quennet.Zoradi.UserProfile;
+
+public static partial class Profile
+{
+    /// <summary>The reward chests: one is earned by every game, and they open one at a time.</summary>
+    public sealed class Chests : ProfileSection
+    {
+        private Inventory _inventory = null!;
+        private Session _session = null!;
+        private General _general = null!;
+        private SessionConfig _config = null!;
+        private AnalyticsService _analytics = null!;
+
+        /// <summary>The chests in the slots, oldest first.</summary>
+        public List<ChestInfo> Infos { get; } = [];
+
+        /// <summary>The chest that found every slot taken.</summary>
+        public ChestInfo? AdditionalInfo { get; set; }
+
+        /// <summary>How many chests there were when the player last looked.</summary>
+        public int LastVisibleCount { get; set; }
+
+        /// <summary>Whether a chest has been earned and is still to be created.</summary>
+        public bool HasAdditionalChest { get; set; }
+
+        public bool HasChests => Infos.Count > 0;
+
+        public int ChestsCount => Infos.Count;
+
+        public void Construct(
+            Inventory inventory, Session session, General general, SessionConfig config, AnalyticsService analytics)
+        {
+            _inventory = inventory;
+            _session = session;
+            _general = general;
+            _config = config;
+            _analytics = analytics;
+        }
+
+        public override void SetCustomDefaultValues()
+        {
+            AdditionalInfo = null;
+            HasAdditionalChest = false;
+            LastVisibleCount = 0;
+            Infos.Clear();
+        }
+
+        public void AddChest(SeededRandom sequence)
+        {
+            var chest = GetChestInfo(sequence);
+            if (Infos.Count < _config.ChestsCount)
+                Infos.Add(chest);
+            else
+                AdditionalInfo = chest;
+        }
+
+        /// <summary>Draws the chest that the session has earned.</summary>
+        public ChestInfo GetChestInfo(SeededRandom sequence)
+        {
+            var tier = Math.Min(_session.GetRewardIndex(), _config.RewardChestItems.Count - 1);
+            var (minLevel, maxLevel) = _config.RewardChestItems[tier];
+            var (type, level) = GenerateReward(minLevel, maxLevel, sequence);
+            return new ChestInfo
+            {
+                ChestIndex = GetFirstEmptyChest(),
+                RewardType = type,
+                RewardLevel = level,
+                OpeningTime = TimeSpan.FromHours(_config.RewardChestOpeningTime[tier]),
+            };
+        }
+
+        public (CellType Type, int Level) GenerateReward(int min, int max, SeededRandom sequence)
+        {
+            var level = sequence.Next(min, max + 1);
+            return (CellTypeUtils.GetRandomCell(sequence), level);
+        }
+
+        public int GetFirstEmptyChest()
+        {
+            var slot = 0;
+            while (TryGetChest(slot, out _))
+                slot++;
+            return slot;
+        }
+
+        /// <summary>The chest whose timer is running, if any.</summary>
+        public ChestInfo? GetOpening() => Infos.Find(static chest => chest.IsCountingDownAt(Time.LocalNow));
+
+        /// <summary>Whether a timer could be started now.</summary>
+        public bool HasAvailable() => GetOpening() is null && FirstWaiting() is not null;
+
+        /// <summary>Whether a chest is ready to be taken.</summary>
+        public bool HasOpened() => Infos.Exists(static chest => chest.IsReadyAt(Time.LocalNow));
+
+        public bool HasNewChests() => LastVisibleCount != Infos.Count;
+
+        public bool TryGetChest(int index, [NotNullWhen(true)] out ChestInfo? info)
+        {
+            info = Infos.Find(chest => chest.ChestIndex == index);
+            return info is not null;
+        }
+
+        /// <summary>Starts the oldest waiting chest's timer, unless one is running.</summary>
+        public void StartOpen()
+        {
+            if (GetOpening() is not null || FirstWaiting() is not { } chest)
+                return;
+
+            chest.StartTime = Time.LocalNow;
+            chest.EndTime = chest.StartTime + chest.OpeningTime;
+            chest.IsOpening = true;
+        }
+
+        /// <summary>Moves a slot's reward into the bag, silently: the slot shows it arriving.</summary>
+        public void ApplyReward(int index, bool isRewarded)
+        {
+            if (!TryGetChest(index, out var chest))
+                return;
+
+            ReportOpened(isRewarded ? ChestOpenedEvent.OpenType.Ads : ChestOpenedEvent.OpenType.Time);
+            _inventory.AddChestItem((chest.RewardType, chest.RewardLevel), 1);
+            Infos.Remove(chest);
+        }
+
+        public void ApplyAdditional()
+        {
+            if (AdditionalInfo is not { } chest)
+                return;
+
+            ReportOpened(ChestOpenedEvent.OpenType.Ads);
+            _inventory.AddCellItem((chest.RewardType, chest.RewardLevel), 1);
+            AdditionalInfo = null;
+        }
+
+        private ChestInfo? FirstWaiting() => Infos.Find(static chest => !chest.IsOpening);
+
+        private void ReportOpened(ChestOpenedEvent.OpenType how) =>
+            _analytics.LogEvent(new ChestOpenedEvent(_general.Level, how));
+    }
+}

@@ -1,0 +1,60 @@
+using Korvelin.Core;
+using Quennet.Puzzles.Merges;
+
+namespace Quennet.Zoradi.UserProfile;
+
+public static partial class Profile
+{
+    /// <summary>The pieces in the bag, one stack per kind and level.</summary>
+    public sealed class Inventory : ProfileSection
+    {
+        public event Action<InventoryItem>? OnAddItem;
+
+        public event Action<InventoryItem>? OnChangeItem;
+
+        public event Action<InventoryItem>? OnRemoveItem;
+
+        public List<InventoryItem> InventoryCellItems { get; } = [];
+
+        public override void SetCustomDefaultValues() => InventoryCellItems.Clear();
+
+        public void AddCellItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: false);
+
+        public void AddChestItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: true);
+
+        /// <param name="isSilence">Whether to raise no event.</param>
+        public void AddItem((CellType Type, int Level) cell, int count, bool isSilence)
+        {
+            if (count == 0)
+                return;
+
+            var item = Find(cell);
+            var announce = item is null ? OnAddItem : OnChangeItem;
+            if (item is null)
+                InventoryCellItems.Add(item = new InventoryItem { Type = cell.Type, Level = cell.Level });
+            item.Count += count;
+            if (!isSilence)
+                announce?.Invoke(item);
+        }
+
+        public void RemoveCellItem((CellType Type, int Level) cell, int count)
+        {
+            if (Find(cell) is not { } item)
+                return;
+
+            if (count < item.Count)
+            {
+                item.Count -= count;
+                OnChangeItem?.Invoke(item);
+            }
+            else
+            {
+                InventoryCellItems.Remove(item);
+                OnRemoveItem?.Invoke(item);
+            }
+        }
+
+        private InventoryItem? Find((CellType Type, int Level) cell) =>
+            InventoryCellItems.Find(item => (item.Type, item.Level) == cell);
+    }
+}

@@ -1,0 +1,215 @@
+using Korvelin.Core;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Analytics;
+using Quennet.Zoradi.Configs;
+using R3;
+
+namespace Quennet.Zoradi.UserProfile;
+
+public static partial class Profile
+{
+    /// <summary>The game in progress: all that is needed to resume it after a relaunch.</summary>
+    public sealed class Session : ProfileSection
+    {
+        public const int NoBossLine = -1;
+
+        private SessionConfig _sessionConfig = null!;
+        private WaveConfig _waveConfig = null!;
+        private MergesConfig _mergesConfig = null!;
+        private General _general = null!;
+        private AnalyticsService _analytics = null!;
+
+        /// <summary>Raised whenever the undo history may have changed.</summary>
+        public event Action? OnSessionsChanged;
+
+        public event Action<OfferType, int>? OnAddBooster;
+
+        /// <summary>The best score as it stood when this game began.</summary>
+        public int LastScore { get; set; }
+
+        public int DaysMoves { get; set; }
+
+        public int DaysMerges { get; set; }
+
+        /// <summary>The column the coming boss will fly up, or <see cref="NoBossLine"/>.</summary>
+        public int BossLine { get; set; }
+
+        public int RevivesUsed { get; set; }
+
+        public ReactiveProperty<int> Gold { get; } = new();
+
+        public ReactiveProperty<int> Day { get; } = new();
+
+        public ReactiveProperty<int> Moves { get; } = new();
+
+        public ReactiveProperty<int> Health { get; } = new();
+
+        public ReactiveProperty<int> CastleHealth { get; } = new();
+
+        public BonusCards BonusCards { get; } = new();
+
+        /// <summary>The board after the last fully animated step.</summary>
+        public ReactiveProperty<MergesState?> State { get; } = new();
+
+        /// <summary>The damage state of each castle piece, by its id; 0 is intact.</summary>
+        public Dictionary<string, int> CastlePartsPool { get; set; } = [];
+
+        /// <summary>The undo history, oldest first.</summary>
+        public List<Record> RecordedStates { get; } = [];
+
+        public Dictionary<PriceType, List<(CellType Type, int Level)>> InventoryOffers { get; } = [];
+
+        /// <summary>True from launch until the HUD first appears.</summary>
+        public bool IsFirstAttemptInSession { get; set; }
+
+        public bool CanContinue => Health.Value > 0;
+
+        public void Construct(
+            SessionConfig sessionConfig,
+            WaveConfig waveConfig,
+            MergesConfig mergesConfig,
+            BonusCardsConfig bonusCardsConfig,
+            General general,
+            AnalyticsService analytics)
+        {
+            _sessionConfig = sessionConfig;
+            _waveConfig = waveConfig;
+            _mergesConfig = mergesConfig;
+            _general = general;
+            _analytics = analytics;
+            BonusCards.Initialize(bonusCardsConfig);
+        }
+
+        /// <summary>Starts a new game.</summary>
+        public override void SetCustomDefaultValues()
+        {
+            Health.Value = _sessionConfig.DefaultHealth;
+            CastleHealth.Value = _sessionConfig.DefaultHealth;
+            Moves.Value = _sessionConfig.DailyMoves;
+            RecordedStates.Clear();
+            DaysMoves = 0;
+            DaysMerges = 0;
+            RevivesUsed = 0;
+            Gold.Value = 0;
+            BossLine = NoBossLine;
+            Day.Value = 0;
+            State.Value = null;
+            CastlePartsPool.Clear();
+            InventoryOffers.Clear();
+            LastScore = _general.BestScore.Value;
+            BonusCards.SetCustomDefaultValues();
+        }
+
+        public override void SectionLoaded() => DropUnusableBoards();
+
+        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
+        public void DropUnusableBoards()
+        {
+            if (!StoredBoard.Fits(State.Value, _mergesConfig))
+                State.Value = null;
+            RecordedStates.RemoveAll(record =>
+                record.CastlePartsPool is null || !StoredBoard.Fits(record.State, _mergesConfig));
+        }
+
+        /// <summary>Keeps the undo history in step with the rules.</summary>
+        /// <param name="state">The board before the step.</param>
+        public void RecordAction(MergesAction action, MergesState state)
+        {
+            switch (action)
+            {
+                case MergesAction.Recordable:
+                    Remember(state);
+                    break;
+                case MergesAction.Braking:
+                    RecordedStates.Clear();
+                    break;
+                case MergesAction.Undo:
+                    RestoreLastRecord();
+                    break;
+            }
+
+            OnSessionsChanged?.Invoke();
+        }
+
+        /// <summary>Makes undoing the last action bring back the castle as it is now.</summary>
+        public void RecordCastle()
+        {
+            if (RecordedStates.Count > 0)
+                RecordedStates[^1] = RecordedStates[^1] with { CastlePartsPool = new(CastlePartsPool) };
+            OnSessionsChanged?.Invoke();
+        }
+
+        public void AddBooster(OfferType type, int count, OfferSourceType source)
+        {
+            switch (type)
+            {
+                case OfferType.SwapBooster or OfferType.DeleteBooster or OfferType.UndoBooster:
+                    _general.AddBooster((BoosterType)type, count);
+                    break;
+                case OfferType.Moves:
+                    Moves.Value += count;
+                    break;
+                case OfferType.Health:
+                    Health.Value += count;
+                    break;
+            }
+
+            OnAddBooster?.Invoke(type, count);
+            _analytics.LogEvent(new OfferGainedEvent(_general.Level, type, source));
+        }
+
+        /// <summary>How many boss days lie behind; the further, the richer the rewards.</summary>
+        public int GetRewardIndex() => _waveConfig.BossSpawn.TakeWhile(bossDay => bossDay < Day.Value).Count();
+
+        public (int Count, int Modifier) GetRewardCount(int rewardIndex)
+        {
+            var (count, modifier) = RewardAt(rewardIndex).Counter;
+            var isLastReward = rewardIndex >= _sessionConfig.SessionRewards.Count - 1;
+            var isRecord = _general.LastScore.LastDay > _general.LastScore.LastBestScore;
+            return (count, isLastReward && isRecord ? modifier + _sessionConfig.BestScoreRewardModifier : modifier);
+        }
+
+        public OfferType GetSessionReward(int rewardIndex)
+        {
+            var types = RewardAt(rewardIndex).Types;
+            return types[Engine.Random.Next(types.Count)];
+        }
+
+        private (List<OfferType> Types, (int Count, int Modifier) Counter) RewardAt(int rewardIndex) =>
+            _sessionConfig.SessionRewards[Math.Min(rewardIndex, _sessionConfig.SessionRewards.Count - 1)];
+
+        private void Remember(MergesState state)
+        {
+            RecordedStates.Add(new Record
+            {
+                State = state,
+                Health = Health.Value,
+                Moves = Moves.Value,
+                CastlePartsPool = new(CastlePartsPool),
+                CastleHealth = CastleHealth.Value,
+            });
+            var excess = RecordedStates.Count - _mergesConfig.RecordedStepsLimit;
+            RecordedStates.RemoveRange(0, Math.Clamp(excess, 0, RecordedStates.Count));
+        }
+
+        private void RestoreLastRecord()
+        {
+            var record = RecordedStates[^1];
+            RecordedStates.RemoveAt(RecordedStates.Count - 1);
+            Health.Value = record.Health;
+            CastleHealth.Value = record.CastleHealth;
+            Moves.Value = record.Moves;
+            CastlePartsPool = record.CastlePartsPool;
+        }
+
+        /// <summary>How things stood before an action that can be undone.</summary>
+        public struct Record
+        {
+            public MergesState State;
+            public int Health;
+            public int Moves;
+            public Dictionary<string, int> CastlePartsPool;
+            public int CastleHealth;
+        }
+    }
+}

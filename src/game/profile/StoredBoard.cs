@@ -1,0 +1,15 @@
+using Quennet.Puzzles.Merges;
+
+namespace Quennet.Zoradi.UserProfile;
+
+/// <summary>Checks a board that came from a file, which may be damaged or made under other settings.</summary>
+public static class StoredBoard
+{
+    /// <summary>Whether the board has the configured size and holds only pieces that the game knows.</summary>
+    public static bool Fits(MergesState? board, IMergesConfig config) =>
+        board is not null
+        && board.IsValid()
+        && (board.Columns, board.Rows) == (config.Columns, config.Rows)
+        && board.All(cell => Enum.IsDefined(cell.Type) && cell.Level <= config.MaxCellLevel)
+        && board.CellsPool.All(CellTypeUtils.RegularTypes.Contains);
+}
