@@ -14,6 +14,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     /// <summary>Null, with a line in the log, when there is no device.</summary>
     public static SdlAudioOutput? TryOpen(ILogSink log)
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
