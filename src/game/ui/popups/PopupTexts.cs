@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Quennet.Zoradi.Modules.Puzzle.UI;
+
+/// <summary>How popups put numbers and item names into their texts.</summary>
+internal static class PopupTexts
+{
+    public static PanelInfo Of(this IReadOnlyList<PanelInfo> states, OfferInfoType type) =>
+        states.FirstOrDefault(state => state.Type == type)
+        ?? throw new ArgumentOutOfRangeException(nameof(type), type, "The popup has no texts for this state.");
+
+    public static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    public static string Format(this Localizer localizer, string key, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, localizer.Translate(key), arguments);
+
+    /// <summary>A title such as "+2 SWAPS".</summary>
+    public static string CountedTitle(this Localizer localizer, string key, int count, string single, string plural) =>
+        localizer.Format(key, count, localizer.Translate(count <= 1 ? single : plural).ToUpperInvariant());
+}

@@ -1,0 +1,52 @@
+using Quennet.Zoradi.Brannoch;
+
+namespace Quennet.Zoradi.Modules.Puzzle.UI;
+
+/// <summary>Offers a few boosters, moves or hearts for an advert.</summary>
+public sealed class OfferRewardedPanel : AdvertOfferPanel
+{
+    private OfferType _currentType;
+    private int _count;
+
+    public required IReadOnlyList<OfferInfo> OfferInfos { get; init; }
+
+    public required Label Title { get; init; }
+
+    protected override string CampaignEvent => _currentType.GetCloseBoosterEvent();
+
+    public void SetOffer(OfferType type, int count) => (_currentType, _count) = (type, count);
+
+    protected override Result GetDefaultResult()
+    {
+        AudioManager.PlaySwish();
+        return Result.Closed;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var offer = OfferInfos.First(entry => entry.OfferType == _currentType);
+        Title.Text = Localizer.CountedTitle(offer.TitleText, _count, offer.SingleName, offer.PluralName);
+        foreach (var entry in OfferInfos)
+            entry.Icon.SetActive(entry == offer);
+
+        AudioManager.PlaySwish();
+        Description.Text = Localizer.Translate(offer.Description);
+        Button.Text = Localizer.Translate(States.Of(OfferInfoType.Normal).Button);
+    }
+
+    protected override void Finish(Result result)
+    {
+        AudioManager.PlaySwish();
+        base.Finish(result);
+    }
+
+    /// <summary>The text keys and the picture of one kind of item. The title takes the count and the name.</summary>
+    public sealed record OfferInfo(
+        OfferType OfferType,
+        string TitleText,
+        string SingleName,
+        string PluralName,
+        string Description,
+        SceneObject Icon);
+}

@@ -1,0 +1,23 @@
+using Korvelin.Core;
+using Korvelin.Utilities;
+
+namespace Quennet.Zoradi.Modules.Puzzle.UI;
+
+/// <summary>The game's look for the consent popup, which is the first thing a new player is asked.</summary>
+public static class ConsentPopupBuilder
+{
+    public static GdprPanel Build()
+    {
+        var frame = new PopupFrame("ConsentPopup").WithPanel(top: 440);
+        frame.Row("Shine", 720, 540, 540).AddShine();
+        MascotActor.Build(frame.Row("Mascot", 725, 250, 370));
+        frame.AddTitle("popup.consent.title");
+
+        var text = frame.Row("Terms", 1030, PopupFrame.ContentWidth, 220).AddText(TextStyle.Body with { Size = 42 });
+        text.Owner.Add(new HyperlinkOpener { DoesColorChangeOnHover = true });
+
+        var panel = frame.Attach(new GdprPanel { Text = text });
+        frame.AddMainButton("Accept", ButtonColor.Green, "popup.consent.accept").WithClickSound().OnClick(panel.Accept);
+        return panel;
+    }
+}
