@@ -3,8 +3,6 @@ namespace Korvelin.Platform;
 /// <summary>Scrolls taller content up and down, by drag and wheel. Give the viewport a <see cref="RectClip"/>.</summary>
 public sealed class ScrollView : HitArea, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILateUpdatable
 {
-    private const float UnitsPerWheelNotch = 140;
-
     /// <summary>How fast a glide dies down, per second. A glide covers its first speed divided by this.</summary>
     private const float Friction = 9;
 
@@ -18,6 +16,9 @@ public sealed class ScrollView : HitArea, IBeginDragHandler, IDragHandler, IEndD
 
     /// <summary>A child of the viewport whose anchors and pivot are at its top.</summary>
     public required RectTransform Content { get; init; }
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public float WheelStep { get; init; } = 140;
 
     /// <summary>How far the content has moved up from its top position.</summary>
     public float Offset
@@ -39,14 +40,14 @@ public sealed class ScrollView : HitArea, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnDrag(PointerEvent pointer)
     {
-        var distance = pointer.Delta.Y / Screen.PixelsPerDesignUnit;
+        var distance = pointer.Delta.Y / Owner.FindInParents<Canvas>()!.ScaleFactor;
         _draggedThisFrame += distance;
         Offset += distance;
     }
 
     public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
-    public void OnScroll(PointerEvent pointer) => _velocity -= pointer.Scroll * UnitsPerWheelNotch * Friction;
+    public void OnScroll(PointerEvent pointer) => _velocity -= pointer.Scroll * WheelStep * Friction;
 
     public void LateUpdate()
     {

@@ -9,6 +9,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels; it bounds how many tiles a very flat window needs.</summary>
     private const float SmallestTile = 32;
 
+    /// <summary>How far an outline or a shadow may reach beyond its rectangle.</summary>
+    private const float GraphicOverhang = 32;
+
     private static readonly SKColor Backdrop = new(0x1B, 0x15, 0x2B);
 
     private readonly Painter _painter = new();
@@ -36,11 +39,11 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_visuals))
         {
             var (visual, placement) = (placed.Item, placed.Placement);
-            if (visual is SpriteMask || placement.Alpha <= 0 || placement.Clip.IsEmpty)
+            var material = visual.MaterialForRendering;
+            var wanted = (placement.Clip, IsInverted: material?.InvertsClip == true);
+            if (visual is SpriteMask || placement.Alpha <= 0 || (!wanted.IsInverted && IsClippedAway(visual, placement)))
                 continue;
 
-            var material = visual.MaterialForRendering;
-            var wanted = (placement.Clip, material?.InvertsClip == true);
             if (wanted != clip)
                 SetClip(canvas, (clip = wanted).Value);
 
@@ -57,6 +60,11 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    /// <summary>Spares a long list the drawing of its rows that are scrolled out of sight.</summary>
+    private static bool IsClippedAway(Visual visual, in Placement placement) =>
+        visual is Graphic { RectTransform.Rect: { IsEmpty: false } rect }
+        && rect.Inflate(GraphicOverhang).Transform(placement.ToScreen).Intersect(placement.Clip).IsEmpty;
 
     private void Draw(Visual visual) => Guard.Run((visual, _painter), static call => call.visual.Draw(call._painter));
 

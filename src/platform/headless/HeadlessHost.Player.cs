@@ -30,8 +30,11 @@ public sealed partial class HeadlessHost
 
     public void Scroll(Vector2 point, float notches) => Send(new InputEvent(InputKind.Wheel, point) { Scroll = notches });
 
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
         Send(new InputEvent(InputKind.KeyDown) { Key = key, Modifiers = modifiers });
+        Send(new InputEvent(InputKind.KeyUp) { Key = key, Modifiers = modifiers });
+    }
 
     public void Type(string text) => Send(new InputEvent(InputKind.Text) { Text = text });
 

@@ -28,12 +28,12 @@ public sealed class Input
 
     public void Post(InputEvent input) => _posted.Add(input);
 
-    /// <summary>Whether the key went down in this frame.</summary>
-    public bool WasPressed(Key key)
+    /// <summary>Whether something of this kind happened in this frame, to this key if it concerns one.</summary>
+    public bool Happened(InputKind kind, Key key = Key.None)
     {
         foreach (var input in _events)
         {
-            if (input.Kind == InputKind.KeyDown && input.Key == key)
+            if (input.Kind == kind && input.Key == key)
                 return true;
         }
 

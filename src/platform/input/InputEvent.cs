@@ -11,6 +11,7 @@ public enum InputKind
     PointerLeave,
     Wheel,
     KeyDown,
+    KeyUp,
     Text,
 }
 

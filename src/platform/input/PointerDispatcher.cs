@@ -26,7 +26,7 @@ internal sealed class PointerDispatcher
 
     public void Handle(InputEvent input)
     {
-        if (input.Kind is InputKind.KeyDown or InputKind.Text)
+        if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
             return;
 
         _isPresent = input.Kind != InputKind.PointerLeave;

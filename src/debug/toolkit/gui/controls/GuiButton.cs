@@ -1,0 +1,52 @@
+namespace Korvelin.Utilities;
+
+/// <summary>A push button, which can also be shown as held down.</summary>
+internal class GuiButton : GuiNode
+{
+    private readonly Button _button = new();
+    private Image _face = null!;
+    private Label _caption = null!;
+    private bool _wasClicked;
+
+    /// <summary>Gives whether it was clicked.</summary>
+    public bool Show(string caption, bool isOn)
+    {
+        _caption.Text = caption;
+        _face.Color = isOn || _button.State == ButtonState.Pressed ? GuiSkin.Accent
+            : _button.State == ButtonState.Hovered ? GuiSkin.Hovered
+            : GuiSkin.Control;
+        ShowState(isOn);
+        return Consume(ref _wasClicked);
+    }
+
+    protected override void Build()
+    {
+        Owner.Add(_button).Clicked += () => _wasClicked = true;
+        (_face, _caption) = BuildLook();
+    }
+
+    protected virtual (Image Face, Label Caption) BuildLook() =>
+        (Owner.AddFill(GuiSkin.Control), Owner.Rect("Caption").Fill(new Insets(2, 0)).AddText(Anchor.Center));
+
+    protected virtual void ShowState(bool isOn)
+    {
+    }
+}
+
+/// <summary>A box that is marked while it is on, with its caption beside it.</summary>
+internal sealed class GuiCheck : GuiButton
+{
+    private const float BoxSize = 16;
+    private const float MarkInset = 4;
+
+    private Image _mark = null!;
+
+    protected override (Image Face, Label Caption) BuildLook()
+    {
+        var box = Owner.Rect("Box").Dock(Anchor.Left, 0, 0, BoxSize, BoxSize).AddFill(GuiSkin.Control);
+        _mark = box.Owner.Rect("Mark").Fill(new Insets(MarkInset)).AddFill(Color.White);
+        return (box, Owner.Rect("Caption").Fill(new Insets(BoxSize + GuiSkin.TextInset, 0, 0, 0)).AddText(Anchor.Left));
+    }
+
+    protected override void ShowState(bool isOn) => _mark.Enabled = isOn;
+}
