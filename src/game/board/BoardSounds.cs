@@ -1,0 +1,50 @@
+using Quennet.Puzzles.Merges;
+
+namespace Quennet.Zoradi.Modules.Puzzle;
+
+/// <summary>Which sound belongs to which piece and event on the board.</summary>
+internal static class BoardSounds
+{
+    private const int VoiceLimit = 2;
+    private const int LoudestMergeLevel = 5;
+
+    public static void PlayTap(this AudioManager audio, CellType type, MixerGroup group) => audio.PlayOneShot(
+        type switch
+        {
+            CellType.Ballista => SoundType.ArrowTap,
+            CellType.Cannon => SoundType.CannonTap,
+            CellType.Chest => SoundType.CoinsTap,
+            CellType.Tower => SoundType.TowerTap,
+            CellType.Wall => SoundType.WallTap,
+            _ => SoundType.None,
+        },
+        group);
+
+    public static void PlayMerge(this AudioManager audio, MergesCell merged)
+    {
+        var (small, middle, big) = merged.Type switch
+        {
+            CellType.Ballista => (SoundType.MergeArrowSmall, SoundType.MergeArrowMiddle, SoundType.MergeArrowBig),
+            CellType.Cannon => (SoundType.MergeCannonSmall, SoundType.MergeCannonMiddle, SoundType.MergeCannonBig),
+            CellType.Chest => (SoundType.MergeCoinsSmall, SoundType.MergeCoinsMiddle, SoundType.MergeCoinsBig),
+            CellType.Tower => (SoundType.MergeZoradImall, SoundType.MergeTowerMiddle, SoundType.MergeTowerBig),
+            CellType.Wall => (SoundType.MergeWallSmall, SoundType.MergeWallMiddle, SoundType.MergeWallBig),
+            _ => (SoundType.None, SoundType.None, SoundType.None),
+        };
+        var sound = merged.Level switch { 0 => small, <= 2 => middle, <= LoudestMergeLevel => big, _ => SoundType.None };
+        audio.PlayOneShot(sound, MixerGroup.Merges);
+    }
+
+    public static void PlayDrop(this AudioManager audio) =>
+        audio.DropSounds = audio.PlayNext(MixerGroup.Dropes, audio.DropSounds);
+
+    public static void PlayMove(this AudioManager audio) =>
+        audio.MoveSounds = audio.PlayNext(MixerGroup.Movements, audio.MoveSounds);
+
+    /// <returns>The variants in the order for the next time.</returns>
+    public static List<SoundType> PlayNext(this AudioManager audio, MixerGroup group, List<SoundType> variants)
+    {
+        audio.PlayOneShotLimited(group, ref variants, VoiceLimit);
+        return variants;
+    }
+}
