@@ -60,7 +60,7 @@ public sealed class InputHelpingController : IInitializable, ITickable, IDisposa
     public void Tick()
     {
         // A piece that leaves the board under the finger never reports its release.
-        _isMoving &= Pointer.IsPressed;
+        _isMoving &= Input.Current.IsPointerDown;
         _currentTime = _isActive && CanHelp() ? _currentTime + _timeScaleController.Delta : 0;
         if (_currentTime >= HelpTime)
             ApplyHelp(CellType.Empty);

@@ -71,7 +71,7 @@ public sealed partial class InputMovingController : ITickable
         if (_session.Moves.Value == 0 || _isApply || _currentCell is not { } held)
             return;
 
-        var pointer = _gameCamera.ScreenToWorld(Pointer.Position).XY();
+        var pointer = _gameCamera.ScreenToWorld(Input.Current.PointerPosition).XY();
         var home = HomeOf(_homeCell);
         _targetCell = GetTargetCell(pointer);
         _isDrag = true;

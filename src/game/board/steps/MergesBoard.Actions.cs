@@ -44,7 +44,7 @@ public sealed partial class MergesBoard
     {
         var piece = _container[step.From];
         var target = _settings.GetCellPosition(step.To);
-        _effects.Toss(piece, target);
+        PieceEffects.Toss(piece, target);
         if (step.To != step.From.Top())
         {
             _audioManager.PlayOneShot(SoundType.WaterElement, MixerGroup.Movements);
@@ -65,7 +65,7 @@ public sealed partial class MergesBoard
             Vibrate();
         }
 
-        _effects.Open(piece);
+        PieceEffects.Open(piece);
         _container.Remove(step.Coord);
         return Flow.Completed;
     }
@@ -74,7 +74,7 @@ public sealed partial class MergesBoard
     {
         _audioManager.PlayDrop();
         Vibrate();
-        _effects.Crumble(_container[step.Cell]);
+        PieceEffects.Crumble(_container[step.Cell]);
         _container.Remove(step.Cell);
         return Flow.Completed;
     }
@@ -92,7 +92,7 @@ public sealed partial class MergesBoard
 
     private Flow ReplaceCell(ReplaceCellStep step)
     {
-        _effects.Crumble(_container[step.Coord]);
+        PieceEffects.Crumble(_container[step.Coord]);
         _container.Remove(step.Coord);
         ShowPiece(step.Final, step.Coord)?.SpawnEffect();
         return Flow.Completed;

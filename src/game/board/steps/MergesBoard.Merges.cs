@@ -21,7 +21,7 @@ public sealed partial class MergesBoard
         {
             var piece = ShowPiece(step.Final, match.Center)!;
             piece.SpawnEffect();
-            _effects.Burst(piece);
+            PieceEffects.Burst(piece);
         }
 
         return Flow.Completed;

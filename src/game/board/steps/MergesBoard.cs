@@ -21,7 +21,6 @@ public sealed partial class MergesBoard : IInitializable, IBeginable, IDisposabl
     private MergesConfig _mergesConfig = null!;
     private CellsContainer _container = null!;
     private BoardSettings _settings = null!;
-    private BoardEffects _effects = null!;
     private Profile.Session _session = null!;
     private Profile.Tutorial _tutorial = null!;
     private TutorialManager _tutorialManager = null!;
@@ -45,7 +44,7 @@ public sealed partial class MergesBoard : IInitializable, IBeginable, IDisposabl
     public bool IsVisualizing => _visualizing.Value is not null;
 
     public void Construct(
-        MergesGame game, MergesConfig config, CellsContainer container, BoardSettings settings, BoardEffects effects,
+        MergesGame game, MergesConfig config, CellsContainer container, BoardSettings settings,
         Profile.Session session, Profile.Tutorial tutorial, TutorialManager tutorialManager,
         BottomHudController bottomHudController, CancellationToken cancellationToken,
         InputHelpingController helpingController, AudioManager audioManager, IPanel<PuzzleHudPanel> puzzleHudPanel,
@@ -55,7 +54,6 @@ public sealed partial class MergesBoard : IInitializable, IBeginable, IDisposabl
         _mergesConfig = config;
         _container = container;
         _settings = settings;
-        _effects = effects;
         _session = session;
         _tutorial = tutorial;
         _tutorialManager = tutorialManager;

@@ -36,15 +36,8 @@ internal static class BoardSounds
     }
 
     public static void PlayDrop(this AudioManager audio) =>
-        audio.DropSounds = audio.PlayNext(MixerGroup.Dropes, audio.DropSounds);
+        audio.PlayOneShotLimited(MixerGroup.Dropes, audio.DropSounds, VoiceLimit);
 
     public static void PlayMove(this AudioManager audio) =>
-        audio.MoveSounds = audio.PlayNext(MixerGroup.Movements, audio.MoveSounds);
-
-    /// <returns>The variants in the order for the next time.</returns>
-    public static List<SoundType> PlayNext(this AudioManager audio, MixerGroup group, List<SoundType> variants)
-    {
-        audio.PlayOneShotLimited(group, ref variants, VoiceLimit);
-        return variants;
-    }
+        audio.PlayOneShotLimited(MixerGroup.Movements, audio.MoveSounds, VoiceLimit);
 }

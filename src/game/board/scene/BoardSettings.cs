@@ -14,12 +14,21 @@ public sealed class BoardSettings : Component
     /// <summary>The parent of dragons, projectiles and the boss marker, placed and scaled like the pieces'.</summary>
     public required Transform WaveContainer { get; init; }
 
+    /// <summary>The edging round the board.</summary>
     public required SpriteRenderer Tile { get; init; }
 
-    /// <summary>The edge of one square in world units.</summary>
-    public float Offset { get; set; } = 1;
+    /// <summary>The room, in world units, that a board of any size is scaled to fit.</summary>
+    public required Vector2 Area { get; init; }
 
-    public void Construct(IMergesConfig config) => (_columns, _rows) = (config.Columns, config.Rows);
+    /// <summary>The edge of one square in world units: 1 on the default board.</summary>
+    public float Offset { get; private set; } = 1;
+
+    public void Construct(IMergesConfig config)
+    {
+        (_columns, _rows) = (config.Columns, config.Rows);
+        Offset = Math.Min(Area.X / _columns, Area.Y / _rows);
+        CellsContainer.LocalScale = WaveContainer.LocalScale = new Vector2(Offset);
+    }
 
     /// <summary>The centre of a square, on the board or beyond it.</summary>
     public Vector3 GetCellPosition((int X, int Y) coord) => Locate(CellsContainer.Position, coord.X, coord.Y, 0);

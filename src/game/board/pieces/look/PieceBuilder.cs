@@ -1,0 +1,93 @@
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
+
+namespace Quennet.Zoradi.Modules.Puzzle;
+
+/// <summary>Builds the template of every kind and level of piece.</summary>
+public static class PieceBuilder
+{
+    /// <summary>The highest level that the configuration editor offers.</summary>
+    private const int TopLevel = 10;
+
+    private const int TopLevelWithArt = 4;
+    private const float CannonLean = 50;
+
+    public static IReadOnlyList<Func<CellObject>> Templates() =>
+    [
+        .. from type in CellTypeUtils.RegularTypes
+           from level in Enumerable.Range(0, TopLevel + 1)
+           select (Func<CellObject>)(() => Build(type, level)),
+    ];
+
+    /// <summary>The name of a piece's art, which also serves as its icon.</summary>
+    public static string ArtOf(CellType type, int level) =>
+        $"pieces/{type.GetCellId(Math.Min(level, TopLevelWithArt)).ToLowerInvariant()}";
+
+    private static CellObject Build(CellType type, int level)
+    {
+        var root = new SceneObject(type.GetCellId(level)).With(new BoxCollider());
+        var art = ArtOf(type, level);
+        var selection = BuildSelection(root);
+        var rig = Rig.Build(art, root, SortingOrders.Pieces);
+        var look = new PieceLook(rig, root.Add(PieceAnimations.Create(rig)), Sprite.Load(art), selection);
+
+        return root.Add<CellObject>(type switch
+        {
+            CellType.Ballista => new BallistaCell
+            {
+                Level = level,
+                Look = look,
+                Bullet = BulletOf(type, level),
+                Weapon = BuildWeapon(rig, "effects/spark"),
+            },
+            CellType.Cannon => new CannonCell
+            {
+                Level = level,
+                Look = look,
+                Bullet = BulletOf(type, level),
+                Weapon = BuildWeapon(rig, "effects/smoke"),
+                Lean = CannonLean,
+            },
+            CellType.Tower => new TowerCell
+            {
+                Level = level,
+                Look = look,
+                Bullet = BulletOf(type, level),
+                Weapon = BuildWeapon(rig, "effects/spark"),
+            },
+            CellType.Chest => new ChestCell { Level = level, Look = look },
+            _ => new WallCell { Level = level, Look = look },
+        });
+    }
+
+    private static Func<WaveBullet>? BulletOf(CellType type, int level) =>
+        level == 0 ? null : () => BulletBuilder.Build(type, Math.Min(level, TopLevelWithArt));
+
+    private static SceneObject BuildSelection(SceneObject root)
+    {
+        var marker = root.AddSprite("effects/selection", SortingOrders.BehindPieces).Owner;
+        marker.Loop(seconds: 0.9f, startAt: 0, t => marker.Transform.LocalScale = new Vector2(1 - 0.07f * Ease.Arch(t)));
+        marker.SetActive(false);
+        return marker;
+    }
+
+    private static PieceWeapon? BuildWeapon(Rig rig, string particle)
+    {
+        if (!rig.Has("muzzle"))
+            return null;
+
+        var muzzle = rig["muzzle"];
+        return new PieceWeapon(InsertSwivel(rig["head"]), muzzle, PieceEffects.AddMuzzleEffect(muzzle.Owner, particle));
+    }
+
+    /// <summary>Gives a part a parent that turns about the same pivot, so that aiming and clips never fight.</summary>
+    private static Transform InsertSwivel(Transform part)
+    {
+        var swivel = new SceneObject("swivel", part.Owner.Parent) { SiblingIndex = part.Owner.SiblingIndex };
+        var seat = new SceneObject("seat", swivel);
+        swivel.Transform.LocalPosition = part.LocalPosition;
+        seat.Transform.LocalPosition = -part.LocalPosition;
+        part.Owner.SetParent(seat);
+        return swivel.Transform;
+    }
+}

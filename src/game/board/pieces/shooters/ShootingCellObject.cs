@@ -1,0 +1,134 @@
+using Quennet.Zoradi.Modules.Puzzle.Waves;
+using Quennet.Zoradi.UserProfile;
+
+namespace Quennet.Zoradi.Modules.Puzzle;
+
+/// <summary>A piece that shows the shots of its defender, timed to land when the simulation says they hit.</summary>
+public abstract class ShootingCellObject : CellObject
+{
+    private const int ShotVoiceLimit = 2;
+    private const int HitVoiceLimit = 1;
+
+    private readonly HashSet<WaveBullet> _bullets = [];
+    private BulletsFactory _bulletsFactory = null!;
+    private Profile.Session _session = null!;
+    private CastleShootingDefender _shooter = null!;
+
+    /// <summary>Raised when a projectile lands on a dragon that is still alive.</summary>
+    public event Action<WaveEnemy>? OnDragonHit;
+
+    /// <summary>A raw material, at level 0, has none.</summary>
+    public PieceWeapon? Weapon { get; init; }
+
+    /// <summary>The share of a shot's time that goes on turning back.</summary>
+    public float RotateTimePercentRange { get; init; } = 0.1f;
+
+    /// <summary>The share of a shot's time that goes on aiming.</summary>
+    public float RotateTimeTargetPercentRange { get; init; } = 0.1f;
+
+    /// <summary>The widest aim in degrees, either way.</summary>
+    public float RotateAngelRange { get; init; } = 20;
+
+    public IReadOnlyCollection<WaveBullet> Bullets => _bullets;
+
+    /// <summary>The pace of the piece's clips and of its projectiles in flight; 0 freezes them.</summary>
+    public float TimeScale
+    {
+        get => Animator.Speed;
+        set
+        {
+            Animator.Speed = value;
+            foreach (var bullet in _bullets)
+                bullet.TimeScale = value;
+        }
+    }
+
+    protected Vector3 StartPos => (Weapon?.Muzzle ?? Transform).Position;
+
+    protected Vector3 FinishPos { get; private set; }
+
+    protected float RotateTime { get; private set; }
+
+    protected float RotateTimeTarget { get; private set; }
+
+    public void Construct(BulletsFactory bulletsFactory, Profile.Session session) =>
+        (_bulletsFactory, _session) = (bulletsFactory, session);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        TimeScale = 1;
+        Turn(0);
+    }
+
+    public override void Dispose()
+    {
+        foreach (var bullet in _bullets.ToList())
+            Release(bullet);
+    }
+
+    /// <summary>One whole shot. A piece may be asked for the next before this one has landed.</summary>
+    public async Flow InitializeShoot(Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
+    {
+        var bulletTime = shooter.BulletTime;
+        (FinishPos, _shooter) = (finishPos, shooter);
+        (RotateTime, RotateTimeTarget) = (bulletTime * RotateTimePercentRange, bulletTime * RotateTimeTargetPercentRange);
+
+        Rotate();
+        await RotateTarget(cancellationToken);
+        await Shoot(bulletTime, cancellationToken);
+        await RotateDefault(cancellationToken);
+    }
+
+    /// <summary>Goes back to the pose of the day.</summary>
+    public virtual void DirectionDefault()
+    {
+    }
+
+    /// <summary>Chooses the side to face.</summary>
+    protected virtual void Rotate()
+    {
+    }
+
+    protected virtual Flow RotateTarget(CancellationToken cancellationToken) => Flow.Completed;
+
+    protected abstract Flow Shoot(float bulletTime, CancellationToken cancellationToken);
+
+    protected virtual Flow RotateDefault(CancellationToken cancellationToken) => Flow.Completed;
+
+    protected void Turn(float degrees) => Weapon?.Swivel.LocalRotation = degrees;
+
+    protected void Fire(MixerGroup group, List<SoundType> sounds, float lifeTime, CancellationToken cancellationToken)
+    {
+        AudioManager.PlayOneShotLimited(group, sounds, ShotVoiceLimit);
+        Animator.Play(PieceStates.Shoot);
+        Weapon?.ShootEffect.Clear();
+        Weapon?.ShootEffect.Play();
+        Recharge().MoveToTarget(StartPos, FinishPos, lifeTime, TimeScale, cancellationToken);
+    }
+
+    private WaveBullet Recharge()
+    {
+        var coord = _shooter.CurrentCoord;
+        var bullet = _bulletsFactory.Create(_session.State.Value![coord], coord);
+        bullet.OnHit += OnBulletHit;
+        bullet.SetupBullet();
+        _bullets.Add(bullet);
+        return bullet;
+    }
+
+    private void OnBulletHit(WaveBullet bullet)
+    {
+        AudioManager.PlayOneShotLimited(MixerGroup.Shoots, SoundType.DragonHit, HitVoiceLimit);
+        Release(bullet);
+        if (_shooter.WaveEnemy is { Health: > 0 } enemy)
+            OnDragonHit?.Invoke(enemy);
+    }
+
+    private void Release(WaveBullet bullet)
+    {
+        _bullets.Remove(bullet);
+        bullet.OnHit -= OnBulletHit;
+        _bulletsFactory.Return(bullet);
+    }
+}

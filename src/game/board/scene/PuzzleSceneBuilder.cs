@@ -1,0 +1,51 @@
+namespace Quennet.Zoradi.Modules.Puzzle;
+
+/// <summary>Builds the puzzle scene: its cameras and canvases, each area on them, and the installer.</summary>
+public static class PuzzleSceneBuilder
+{
+    private const int WorldLayers = 1;
+    private const float LowestBubbleY = 1500;
+
+    public static void Build(Scene scene)
+    {
+        var stage = BuildStage();
+        MeadowBuilder.Build(stage.World);
+
+        var context = new SceneObject("Puzzle");
+        var installer = context.Add(new PuzzleInstaller
+        {
+            Stage = stage,
+            Cells = PieceBuilder.Templates(),
+            Ground = BoardBuilder.BuildGround(stage.Board),
+            MergeHelper = HintBuilder.Build(stage.Board),
+        });
+        context.Add(new SceneContext { Installers = { installer } });
+    }
+
+    private static PuzzleStage BuildStage()
+    {
+        var gameCamera = BuildCamera("GameCamera", WorldLayers);
+        var uiCamera = BuildCamera("UICamera", layers: 0);
+        var world = new SceneObject("World");
+        var lowestBubble = new SceneObject("MinNotificationPoint").Transform;
+        lowestBubble.Position = PuzzleStage.At(Screen.DesignSize.X / 2, LowestBubbleY);
+
+        return new PuzzleStage(
+            gameCamera,
+            uiCamera,
+            world,
+            BoardBuilder.Build(world),
+            Canvas.Create("Hud", uiCamera, SortingOrders.Hud).Owner,
+            Canvas.Create("BottomBars", uiCamera, SortingOrders.BottomBars).Owner,
+            Canvas.Create("Bubbles", uiCamera, SortingOrders.Bubbles).Owner,
+            Canvas.Create("Popups", uiCamera, SortingOrders.Popups).Owner,
+            lowestBubble);
+    }
+
+    private static Camera BuildCamera(string name, int layers)
+    {
+        var camera = new SceneObject(name).Add(new Camera { Layers = layers });
+        camera.Transform.Position = PuzzleStage.At(Screen.DesignSize.X / 2, Screen.DesignSize.Y / 2);
+        return camera;
+    }
+}
