@@ -1,3 +1,5 @@
+using Korvelin.Utilities;
+
 namespace Quennet.Zoradi.Modules.Puzzle;
 
 /// <summary>Builds the puzzle scene: its cameras and canvases, each area on them, and the installer.</summary>
@@ -5,6 +7,7 @@ public static class PuzzleSceneBuilder
 {
     private const int WorldLayers = 1;
     private const float LowestBubbleY = 1500;
+    private const float CameraShake = 0.06f;
 
     public static void Build(Scene scene)
     {
@@ -18,6 +21,7 @@ public static class PuzzleSceneBuilder
             Cells = PieceBuilder.Templates(),
             Ground = BoardBuilder.BuildGround(stage.Board),
             MergeHelper = HintBuilder.Build(stage.Board),
+            Popups = PuzzlePopups.Build(stage.Popups),
         });
         context.Add(new SceneContext { Installers = { installer } });
     }
@@ -25,6 +29,7 @@ public static class PuzzleSceneBuilder
     private static PuzzleStage BuildStage()
     {
         var gameCamera = BuildCamera("GameCamera", WorldLayers);
+        gameCamera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake });
         var uiCamera = BuildCamera("UICamera", layers: 0);
         var world = new SceneObject("World");
         var lowestBubble = new SceneObject("MinNotificationPoint").Transform;
