@@ -1,0 +1,46 @@
+using Korvelin.Core;
+using Korvelin.StandIns;
+using Korvelin.Utilities;
+using Quennet.Zoradi.UI;
+
+namespace Quennet.Zoradi;
+
+/// <summary>Builds the start scene: the framework's screens, the game's application object and the installers.</summary>
+internal static class StarterSceneBuilder
+{
+    private const string ConfigFile = "configuration/game-config.txt";
+
+    private static readonly TypeCatalog Catalog = TypeCatalog.Of(
+        typeof(Service).Assembly, typeof(BrannochService).Assembly, typeof(ZudoraZar).Assembly);
+
+    public static void Build(Func<IInstaller>? debugInstaller)
+    {
+        var core = FrameworkBuilder.Build(Catalog, root => new PanelLoaderFromScene<GdprPanel>(GdprBuilder.Build(root), false));
+        var app = new SceneObject("Application");
+        var game = app.Add(new ZivizuVovereruv
+        {
+            PanelsRoot = core.GamePopupsRoot,
+            AppSplashRoot = core.SystemPopupsRoot,
+            Loader = app.Add(new ZudoraZar()),
+            GameConfig = File.ReadAllText(ContentFiles.PathOf(ConfigFile)),
+            Catalog = Catalog,
+            AppSplashScreen = AppSplashBuilder.Build,
+            AudioManager = AudioManagerBuilder.Build(),
+            Gdpr = Resources.Register("Popups/Consent", ConsentPopupBuilder.Build),
+            RateUsPanel = Resources.Register("Popups/Rate", RatePopupBuilder.Build),
+            InterInformPanel = Resources.Register("Popups/AdvertNotice", InterstitialPopupBuilder.BuildNotice),
+            InterLoaderPanel = Resources.Register("Popups/AdvertLoader", InterstitialPopupBuilder.BuildLoader),
+            SwapBoosterInappPanel = RegisterOffer(OfferType.SwapBooster),
+            DeleteBoosterInappPanel = RegisterOffer(OfferType.DeleteBooster),
+            UndoBoosterInappPanel = RegisterOffer(OfferType.UndoBooster),
+            MovesInappPanel = RegisterOffer(OfferType.Moves),
+            HealthInappPanel = RegisterOffer(OfferType.Health),
+        });
+
+        app.Add(new SceneContext { Installers = { new DeviceStandInsInstaller(), new StandInsInstaller(), game } });
+        app.Add(new Bootstrapper { CoreInstaller = core, DebugInstaller = debugInstaller?.Invoke() });
+    }
+
+    private static ResourceRef RegisterOffer(OfferType type) =>
+        Resources.Register($"Popups/Offer{type}", () => OfferPanelBuilder.Build(type));
+}
