@@ -90,6 +90,9 @@ public sealed partial class TestGame : IDisposable
         Start(Host.Clock.UtcNow);
     }
 
+    /// <summary>Hurries through the start-up until the saves have loaded, which is before any splash.</summary>
+    public void WaitForProfile() => Hurry(() => Get<ProfileService>().State == ServiceState.Ready);
+
     /// <summary>Hurries through the start-up until the first module is on screen.</summary>
     /// <param name="greet">Whether to let the pause popup greet a returning player.</param>
     public void WaitForPuzzle(bool greet = true) => Hurry(() =>
@@ -124,7 +127,7 @@ public sealed partial class TestGame : IDisposable
     {
         try
         {
-            Hurry(() => Get<ProfileService>().State == ServiceState.Ready);
+            WaitForProfile();
             prepareProfile(this);
             WaitForPuzzle(greet: false);
             return this;

@@ -1,0 +1,133 @@
+using Newtonsoft.Json.Linq;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+public class SaveFileTests
+{
+    private static readonly Dictionary<string, string> NewProfile = new()
+    {
+        ["Session"] = """
+            { "LastScore": 0, "DaysMoves": 0, "DaysMerges": 0, "BossLine": -1, "RevivesUsed": 0,
+              "Gold": { "Value": 0 }, "Day": { "Value": 0 }, "Moves": { "Value": 5 }, "Health": { "Value": 10 },
+              "CastleHealth": { "Value": 10 }, "State": { "Value": null }, "CastlePartsPool": {},
+              "BonusCards": { "CardBonuses": [], "UsefulCards": [], "QueueCards": [], "NeedShow": true },
+              "RecordedStates": [], "InventoryOffers": {}, "IsFirstAttemptInSession": false }
+            """,
+        ["General"] = """
+            { "DaysLost": { "Value": 0 }, "HasReward": { "Item1": false, "Item2": 0 }, "BestScore": { "Value": 0 },
+              "LastScore": { "Item1": 0, "Item2": 0 }, "Experience": { "Value": 0 }, "FirstLose": false,
+              "SecondLose": false, "FirstNight": false, "FirstBoss": false, "SecondBoss": false, "ThirdBoss": false,
+              "ForthBoss": false, "DeathCount": 0, "DeathForLastDay": { "Value": 0 },
+              "LastDeathReset": "0001-01-01T00:00:00",
+              "Boosters": { "Swap": { "Value": 5 }, "Delete": { "Value": 5 }, "Undo": { "Value": 5 } } }
+            """,
+        ["Tutorial"] = $$"""
+            { "MainTutorial": {{FreshTutorial(0, "")}},
+              "AdditionalTutorials": [{{FreshTutorial(1, "0")}}, {{FreshTutorial(2, "0, 1")}}, {{FreshTutorial(3, "0")}}],
+              "Tutorials": [{{FreshTutorial(1, "0")}}, {{FreshTutorial(2, "0, 1")}}, {{FreshTutorial(3, "0")}}] }
+            """,
+        ["Chests"] = """{ "Infos": [], "AdditionalInfo": null, "LastVisibleCount": 0, "HasAdditionalChest": false }""",
+        ["Inventory"] = """{ "InventoryCellItems": [] }""",
+        ["Notifications"] = """{ "InstantNotificationShown": false }""",
+    };
+
+    public static TheoryData<string, string> BoardDamage => new()
+    {
+        { "Cells", "null" },
+        { "Cells.Cells[2]", "[]" },
+        { "Cells.Cells[0][0].Type", "55" },
+        { "Cells.Cells[0][0].Level", "5" },
+        { "CellsPool", "[55]" },
+        { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""" },
+    };
+
+    [Fact]
+    public void First_launch_writes_seven_files_with_their_defaults()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForProfile();
+
+        Assert.Equal(
+            NewProfile.Keys.Append("Common").Order(),
+            Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Common"))!).Select(Path.GetFileNameWithoutExtension).Order());
+        foreach (var (section, expected) in NewProfile)
+            Assert.True(JToken.DeepEquals(JObject.Parse(expected), game.ReadSave(section)), $"{game.ReadSave(section)}");
+    }
+
+    [Fact]
+    public void Everything_saved_survives_a_relaunch()
+    {
+        using var game = TestGame.Resume(health: 7, day: 12, moves: 3);
+        var session = game.Session;
+        session.CastlePartsPool["gate"] = 2;
+        session.RecordAction(MergesAction.Recordable, session.State.Value!);
+        session.InventoryOffers[PriceType.AD] = [(CellType.Cannon, 1)];
+        session.BonusCards.AddCard(1);
+        game.General.HasReward = (true, 2);
+        game.General.AddBooster(BoosterType.Undo, 4);
+        game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 2), 3);
+        game.Get<Profile.Chests>().AddChest(Engine.Random);
+        game.Get<Profile.Chests>().StartOpen();
+        var chestEnd = game.Get<Profile.Chests>().Infos[0].EndTime;
+        game.Get<Profile.Tutorial>().MainTutorial.CurrentState = session.State.Value;
+
+        List<string> before = [];
+        game.Restart(whileClosed: () => before.AddRange(ReadAll(game)));
+        game.WaitForProfile();
+
+        // The profile is written back as soon as it has loaded.
+        Assert.Equal(before, ReadAll(game));
+        var record = Assert.Single(game.Session.RecordedStates);
+        Assert.Equal((7, 3, 2), (record.Health, record.Moves, record.CastlePartsPool["gate"]));
+        Assert.Equal(session.State.Value!, record.State);
+        Assert.Equal([(CellType.Cannon, 1)], game.Session.InventoryOffers[PriceType.AD]);
+        Assert.Equal(chestEnd, game.Get<Profile.Chests>().GetOpening()!.EndTime);
+        Assert.Equal(9, game.General.GetBoosterCount(BoosterType.Undo));
+    }
+
+    [Theory]
+    [MemberData(nameof(BoardDamage))]
+    public void Unusable_stored_board_counts_as_none_and_the_game_goes_on(string path, string damage)
+    {
+        using var game = TestGame.Resume(day: 4);
+        game.Session.RecordAction(MergesAction.Recordable, game.Session.State.Value!);
+        game.Session.RecordAction(MergesAction.Recordable, game.Session.State.Value!);
+
+        game.Restart(whileClosed: () => game.EditSave("Session", save =>
+        {
+            save.SelectToken($"State.Value.{path}")!.Replace(JToken.Parse(damage));
+            save.SelectToken($"RecordedStates[0].State.{path}")!.Replace(JToken.Parse(damage));
+        }));
+        game.WaitForProfile();
+
+        Assert.Null(game.Session.State.Value);
+        Assert.Single(game.Session.RecordedStates);
+        game.WaitForPuzzle();
+        Assert.Equal(4, game.Day);
+    }
+
+    [Theory]
+    [InlineData("{ \"MainTut")]
+    [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""")]
+    public void Damaged_tutorial_file_is_rebuilt(string damaged)
+    {
+        using var game = TestGame.Resume();
+        game.Restart(whileClosed: () => File.WriteAllText(game.SavePath("Tutorial"), damaged));
+        game.WaitForProfile();
+        game.TakeErrors();
+
+        Assert.True(JToken.DeepEquals(JObject.Parse(NewProfile["Tutorial"]), game.ReadSave("Tutorial")));
+        game.WaitForPuzzle();
+    }
+
+    private static IEnumerable<string> ReadAll(TestGame game) =>
+        NewProfile.Keys.Select(section => File.ReadAllText(game.SavePath(section)));
+
+    private static string FreshTutorial(int type, string requested) => $$"""
+        { "Type": {{type}}, "RequestedTypes": [{{requested}}], "Completed": false, "CurrentPart": "",
+          "InitialState": null, "CurrentState": null }
+        """;
+}

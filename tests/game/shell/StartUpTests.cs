@@ -1,0 +1,79 @@
+using Korvelin.Core;
+using Newtonsoft.Json.Linq;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Modules.Puzzle;
+
+namespace Zoradi.Tests.Game;
+
+public class StartUpTests
+{
+    [Fact]
+    public void First_launch_leads_through_the_consent_to_the_puzzle_and_later_ones_go_straight_there()
+    {
+        using var game = TestGame.Launch();
+        game.WaitFor<GdprPanel>();
+        game.ClickAt(540, 1240);
+        game.WaitForPuzzle();
+
+        Assert.Equal(nameof(PuzzleToken), game.Get<IModuleHistory>().CurrentModule);
+        Assert.All(game.Container.ResolveAll<Service>(), service => Assert.Equal(ServiceState.Ready, service.State));
+        var firstWindow = game.General.LastDeathReset;
+        Assert.Equal(Time.UtcNow, firstWindow, TimeSpan.FromSeconds(30));
+
+        game.General.DeathForLastDay.Value = 2;
+        game.Relaunch(whileClosed: () => game.Host.Clock.Advance(TimeSpan.FromDays(3)));
+        Assert.Equal((firstWindow, 2), (game.General.LastDeathReset, game.General.DeathForLastDay.Value));
+    }
+
+    [Fact]
+    public void Every_result_plays_the_puzzle_again_with_a_new_token()
+    {
+        using var game = TestGame.Resume();
+        foreach (var result in Enum.GetValues<PuzzleToken.Kind>())
+        {
+            var token = game.Get<PuzzleToken>();
+            game.WaitForNextModule(() => token.Finish(result));
+
+            Assert.NotSame(token, game.Get<PuzzleToken>());
+            Assert.Equal(["Starter", "Puzzle"], game.Host.Engine.Scenes.Loaded.Select(scene => scene.Name));
+        }
+    }
+
+    [Fact]
+    public void Unknown_result_ends_the_loop_with_an_error()
+    {
+        using var game = TestGame.Resume();
+        game.Get<PuzzleToken>().Finish((PuzzleToken.Kind)7);
+        game.Wait(2);
+
+        Assert.Contains("Unexpected Kind result", Assert.Single(game.TakeErrors()).ToString());
+        Assert.Null(game.Host.Engine.Scenes.Find(ZoradiGame.PuzzleScene));
+    }
+
+    [Theory]
+    [InlineData(AudioState.Enabled, false)]
+    [InlineData(AudioState.Muted, true)]
+    public void Splash_jingle_follows_the_music_switch(AudioState music, bool isMuted)
+    {
+        using var game = TestGame.Resume();
+        game.Restart(whileClosed: () => game.EditSave("Common", save => save["Music"]!["Value"] = new JValue((int)music)));
+        game.WaitUntil(() => game.Find<ZoradIplashScreen>() is not null);
+
+        Assert.Equal(isMuted, game.Find<ZoradIplashScreen>()!.Owner.Get<AudioSource>().Mute);
+    }
+
+    [Fact]
+    public void Localizer_announces_every_request_and_shows_a_missing_key_as_itself()
+    {
+        using var game = TestGame.Resume();
+        var localizer = game.Get<Localizer>();
+        var requests = 0;
+        localizer.OnTranslate += () => requests++;
+
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "mode", () => localizer.ImportCsv("Key,English\nmissing,Found", (SpreadSheetUpdateMode)4, ','));
+        Assert.Equal("missing", localizer.Translate("missing"));
+        Assert.Equal("Night is falling", localizer.Translate("local.evening.title.merrowind"));
+        Assert.Equal(2, requests);
+    }
+}
