@@ -6,7 +6,7 @@ internal static class Program
     private const string LogName = "zoradi.log";
     private const string IconArt = "splash/window_icon";
 
-    private static readonly ApplicationInfo Application = new("Zoradi", "com.korvelin.durnholt", "1.0.0");
+    private static readonly ApplicationInfo Application = ZoradiGame.Info;
 
     private static int Main(string[] arguments)
     {
@@ -49,7 +49,7 @@ internal static class Program
         });
         engine.Display.WindowSize = window.PixelSize;
 
-        // PENDING: start the game.
+        ZoradiGame.Launch();
         return new DesktopHost(window, engine, signals).Run();
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class TestGame : IDisposable
         AudioSystem.Current.Mixer.Played += (clip, _) => Sounds.Add(Enum.Parse<SoundType>(clip.Name));
 
         ZoradiGame.Launch();
-        if (Host.Log.Errors.Count > 0 && Find<SceneContext>()?.Container.TryResolve<IModuleHistory>() is null)
+        if (Host.Engine.Lifecycle.RequestedExitCode is not null)
             Stop();
         Get<IModuleHistory>().OnModuleLoaded += () => _isModuleLoaded = true;
     }

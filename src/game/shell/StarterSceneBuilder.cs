@@ -1,7 +1,7 @@
 using Korvelin.Core;
 using Korvelin.StandIns;
 using Korvelin.Utilities;
-using Quennet.Zoradi.UI;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi;
 
@@ -15,7 +15,8 @@ internal static class StarterSceneBuilder
 
     public static void Build(Func<IInstaller>? debugInstaller)
     {
-        var core = FrameworkBuilder.Build(Catalog, root => new PanelLoaderFromScene<GdprPanel>(GdprBuilder.Build(root), false));
+        var core = FrameworkBuilder.Build(
+            Catalog, root => new PanelLoaderFromScene<GdprPanel>(GdprBuilder.Build(root.Owner), showOnStart: false));
         var app = new SceneObject("Application");
         var game = app.Add(new ZivizuVovereruv
         {
@@ -24,7 +25,7 @@ internal static class StarterSceneBuilder
             Loader = app.Add(new ZudoraZar()),
             GameConfig = File.ReadAllText(ContentFiles.PathOf(ConfigFile)),
             Catalog = Catalog,
-            AppSplashScreen = AppSplashBuilder.Build,
+            AppSplashScreen = BuildSplash,
             AudioManager = AudioManagerBuilder.Build(),
             Gdpr = Resources.Register("Popups/Consent", ConsentPopupBuilder.Build),
             RateUsPanel = Resources.Register("Popups/Rate", RatePopupBuilder.Build),
@@ -39,6 +40,14 @@ internal static class StarterSceneBuilder
 
         app.Add(new SceneContext { Installers = { new DeviceStandInsInstaller(), new StandInsInstaller(), game } });
         app.Add(new Bootstrapper { CoreInstaller = core, DebugInstaller = debugInstaller?.Invoke() });
+    }
+
+    private static ZoradIplashScreen BuildSplash()
+    {
+        var splash = SplashBuilder.Application<ZoradIplashScreen>();
+        var jingle = AudioSystem.Current.LoadClip(nameof(SoundType.Intro));
+        splash.Owner.Add(new AudioSource { Clip = jingle, PlayOnAwake = true });
+        return splash;
     }
 
     private static ResourceRef RegisterOffer(OfferType type) =>

@@ -54,14 +54,14 @@ public sealed class ZivizuVovereruv : Component, IInstaller
         container.BindCustomClass<NotificationScheduler>();
         container.BindCustomClass<VibrationController>();
         container.Bind<BrannochEditorMoq>(new BrannochDefaultMoq());
-        BindPopup<Popup>(InterInformPanel, "InterInformPanel");
-        BindPopup<Popup>(InterLoaderPanel, "InterLoaderPanel");
+        BindPopup<Popup>(InterInformPanel, BrannochConfig.InterInformPanel);
+        BindPopup<Popup>(InterLoaderPanel, BrannochConfig.InterLoaderPanel);
         BindPopup<InAppPanel>(SwapBoosterInappPanel, BrannochScreens.SwapBoosterPopup);
         BindPopup<InAppPanel>(DeleteBoosterInappPanel, BrannochScreens.DeleteBoosterPopup);
         BindPopup<InAppPanel>(UndoBoosterInappPanel, BrannochScreens.UndoBoosterPopup);
         BindPopup<InAppPanel>(MovesInappPanel, BrannochScreens.MovesPopup);
         BindPopup<InAppPanel>(HealthInappPanel, BrannochScreens.HealthPopup);
-        BindPopup<Popup>(RateUsPanel, "RayeUsPanel");
+        BindPopup<Popup>(RateUsPanel, BrannochConfig.RayeUsPanel);
 
         void BindPopup<T>(ResourceRef popup, string id)
             where T : Panel => container.BindPanel<T>(PanelsRoot, popup, id, showOnStart: false);

@@ -8,13 +8,15 @@ public sealed class SceneContext : Component
     /// <summary>They install in this order.</summary>
     public List<IInstaller> Installers { get; init; } = [];
 
+    public bool HasRun => _container is not null;
+
     public Container Container =>
         _container ?? throw new InvalidOperationException($"The context of scene {Owner.Scene.Name} has not run yet.");
 
     /// <summary>Installs, injects every component of the scene and whatever was queued, and initializes.</summary>
     public void Run(Container? parent = null)
     {
-        if (_container is not null)
+        if (HasRun)
             throw new InvalidOperationException($"The context of scene {Owner.Scene.Name} has already run.");
 
         _container = new Container(parent);

@@ -1,0 +1,36 @@
+using Korvelin.Core;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+
+namespace Quennet.Zoradi.Modules.Menu;
+
+/// <summary>Lays out the title menu: the key art, the logo and the buttons under the player's thumb.</summary>
+internal static class MenuSceneBuilder
+{
+    private const float MainRow = -620;
+    private const float SecondRow = -800;
+
+    public static void Build(Scene scene)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var canvas = Canvas.Create("Canvas", camera).Owner;
+        canvas.Rect("KeyArt").Fill().AddImage("splash/key_art");
+        canvas.Rect("Logo").At(Anchor.Top, 0, -260, 980, 380).AddImage("splash/logo");
+
+        var root = canvas.Rect("MenuPanel").Fill();
+        root.SetActive(false);
+        var newPlayer = root.Rect("NewPlayer").Fill();
+        var returning = root.Rect("Returning").Fill();
+        var panel = root.Add(new MenuPanel
+        {
+            Play = newPlayer.Rect("Play").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.play"),
+            Continue = returning.Rect("Continue").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.continue"),
+            NewGame = returning.Rect("NewGame").At(0, SecondRow, 480, 130).AddButton(ButtonColor.Red, "menu.new_game"),
+            PlayDummy = newPlayer,
+            ContinueDummy = returning,
+            Animators = [PanelAnimator.Fade(root.RectTransform)],
+        });
+
+        var context = new SceneObject(scene.Name);
+        context.Add(new SceneContext { Installers = { context.Add(new MenuInstaller { Panel = panel }) } });
+    }
+}
