@@ -3,6 +3,10 @@ namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 // PENDING tutorial: delete this file when the real types land.
 public sealed class TutorialManager
 {
+    public event Action? OnTutorialCompleted;
+
+    public void Complete() => OnTutorialCompleted?.Invoke();
+
     public void Apply()
     {
     }

@@ -10,7 +10,7 @@ public sealed partial class PuzzleInstaller
     {
         // PENDING night: the explosion template, SessionController, ResultController.
 
-        // PENDING shell: AudioController.
+        container.BindCustomClass<AudioController>();
         container.BindCustomClass<CustomAdjustEvents>();
 
         // PENDING hud: AccelerateNightController.
