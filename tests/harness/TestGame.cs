@@ -95,11 +95,17 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Hurries through the start-up until the first module is on screen.</summary>
     /// <param name="greet">Whether to let the pause popup greet a returning player.</param>
-    public void WaitForPuzzle(bool greet = true) => Hurry(() =>
+    public void WaitForPuzzle(bool greet = true)
     {
-        Session.IsFirstAttemptInSession &= greet;
-        return _isModuleLoaded;
-    });
+        Hurry(() =>
+        {
+            Session.IsFirstAttemptInSession &= greet;
+            return _isModuleLoaded;
+        });
+
+        // What the caller starts next must not take a hurried frame for its first.
+        Step();
+    }
 
     /// <summary>Does what ends the module, and steps until the next one is on screen.</summary>
     public void WaitForNextModule(Action cause)
