@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Korvelin.StandIns;
 
-/// <summary>Keeps notifications until they fall due. One that does so while the window is minimized flashes it.</summary>
+/// <summary>Keeps notifications until they fall due, and then flashes the window if it is minimized.</summary>
 public sealed class NotificationCenterStandIn()
     : StandIn("notifications"), IAndroidNotificationCenter, IInitializable, ITickable, IDisposable
 {
