@@ -2,7 +2,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
-/// <summary>The application object: it starts the game once the services are up, and plays its scenes as modules.</summary>
+/// <summary>Starts the game once the services are up, and plays its scenes as modules.</summary>
 public abstract partial class BaseApp : Component, IInitializable, IModuleHistory
 {
     private readonly List<Type> _history = [];
@@ -41,8 +41,8 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
 
     /// <summary>Loads a scene, plays it until it finishes its token, and unloads it.</summary>
     public Flow<TModuleToken> PlayModule<TModuleToken>(string scene)
-        where TModuleToken : ModuleToken, new() =>
-        Play<TModuleToken>(scene, (token, cancellation) => new ModuleInstaller<TModuleToken, object>(token, cancellation));
+        where TModuleToken : ModuleToken, new() => Play<TModuleToken>(
+        scene, (token, cancellation) => new ModuleInstaller<TModuleToken, object>(token, cancellation));
 
     /// <summary>Plays a scene whose container also holds the arguments.</summary>
     public Flow<TModuleToken> PlayModule<TModuleToken, TModuleArguments>(string scene, TModuleArguments arguments)

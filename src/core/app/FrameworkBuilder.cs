@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>Builds the framework's share of the start scene: the system layer, which is drawn over every module.</summary>
+/// <summary>Builds the framework's share of the start scene: the layer drawn over every module.</summary>
 public static class FrameworkBuilder
 {
     /// <summary>A module's cameras must be shallower than this.</summary>

@@ -14,7 +14,8 @@ public sealed class TypeCatalog(params IEnumerable<Type> types)
         new(typeof(object).GetAllInheritedTypesInAllAssemblies(assemblies));
 
     public IEnumerable<Type> ConcreteChildrenOf(Type parent) => _types.Where(type =>
-        type is { IsAbstract: false, ContainsGenericParameters: false } && type != parent && type.IsAssignableTo(parent));
+        type is { IsAbstract: false, ContainsGenericParameters: false } &&
+        type != parent && type.IsAssignableTo(parent));
 
     /// <summary>One new instance of every concrete class derived from <typeparamref name="T"/>.</summary>
     public List<T> CreateAll<T>(Func<Type, bool>? filter = null)

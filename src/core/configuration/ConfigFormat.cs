@@ -64,8 +64,10 @@ public sealed class ConfigFormat
         try
         {
             var serializer = JsonSerializer.Create(_serializerSettings);
-            using var reader = new JsonTextReader(new StringReader(chunk)) { DateParseHandling = DateParseHandling.None };
-            return [.. JArray.Load(reader).OfType<JObject>().Select(json => (json.ToObject<ConfigEntry>(serializer)!, json))];
+            using var reader = new JsonTextReader(new StringReader(chunk));
+            reader.DateParseHandling = DateParseHandling.None;
+            var objects = JArray.Load(reader).OfType<JObject>();
+            return [.. objects.Select(json => (json.ToObject<ConfigEntry>(serializer)!, json))];
         }
         catch (Exception exception) when (IsBadData(exception))
         {

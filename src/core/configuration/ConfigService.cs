@@ -30,7 +30,8 @@ public sealed class ConfigService : Service
     public static string GetPathToLocalConfig()
     {
         var host = Engine.Current.Host;
-        return Path.Combine(host.DataDirectory, $"{host.Application.Identifier}-{host.Application.Version}-config.json");
+        var (_, identifier, version) = host.Application;
+        return Path.Combine(host.DataDirectory, $"{identifier}-{version}-config.json");
     }
 
     public static IEnumerable<PropertyInfo> GetRemoteProperties(ConfigEntry entry) =>

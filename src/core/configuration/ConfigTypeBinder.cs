@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Korvelin.Core;
 
-/// <summary>The fixed table behind "$type": a file can name the entry classes and their parts, and nothing else.</summary>
+/// <summary>The fixed table behind "$type": a file can name only the entry classes and their parts.</summary>
 internal sealed class ConfigTypeBinder : ISerializationBinder
 {
     private const string FrameworkModule = "Korvelin.Core";

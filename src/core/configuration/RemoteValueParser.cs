@@ -32,7 +32,8 @@ internal static class RemoteValueParser
     }
 
     private static object? Number<T>(string text, NumberStyles styles)
-        where T : INumberBase<T> => T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) ? number : null;
+        where T : INumberBase<T> =>
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static object? Json(string text, Type type)
     {

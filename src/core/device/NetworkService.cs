@@ -56,7 +56,8 @@ public sealed class NetworkService : Service
 
     private void UpdateNetwork()
     {
-        _reachability.Value = !ForceDisabled && _device.IsReachable ? NetworkState.Reachable : NetworkState.NotReachable;
+        var available = !ForceDisabled && _device.IsReachable;
+        _reachability.Value = available ? NetworkState.Reachable : NetworkState.NotReachable;
         _lastUpdate = Time.Real;
     }
 }

@@ -20,5 +20,6 @@ public static class CameraExtensions
     }
 
     private static IEnumerable<Camera> BaseCamerasOf(Scene scene) =>
-        scene.FindComponentsOfType<Camera>(includeInactive: true).Where(camera => camera.RenderType == CameraRenderType.Base);
+        scene.FindComponentsOfType<Camera>(includeInactive: true)
+            .Where(camera => camera.RenderType == CameraRenderType.Base);
 }

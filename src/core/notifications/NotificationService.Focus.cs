@@ -25,7 +25,8 @@ public sealed partial class NotificationService
         CancelAllNotifications();
         ReadyPlatform.OnForeground();
 
-        var upcoming = (Serializer!.Deserialize(ReadyPlatform) ?? []).Where(stored => stored.DeliveryTime > Time.LocalNow);
+        var upcoming = (Serializer!.Deserialize(ReadyPlatform) ?? [])
+            .Where(stored => stored.DeliveryTime > Time.LocalNow);
         if (!Has(OperatingMode.ClearOnForegrounding))
         {
             PendingNotifications.AddRange(upcoming.Select(stored => new PendingNotification(stored)));
@@ -52,7 +53,8 @@ public sealed partial class NotificationService
     private bool IsWorthStoring(PendingNotification pending) =>
         pending.Notification.Scheduled &&
         (!Has(OperatingMode.ClearOnForegrounding) ||
-         (Has(OperatingMode.RescheduleAfterClearing) && pending is { Reschedule: true, Notification.DeliveryTime: not null }));
+         (Has(OperatingMode.RescheduleAfterClearing) &&
+          pending is { Reschedule: true, Notification.DeliveryTime: not null }));
 
     private void FlushQueue()
     {
@@ -76,12 +78,16 @@ public sealed partial class NotificationService
 
     private void NumberBadges()
     {
-        var byTime = PendingNotifications.OrderBy(pending => pending.Notification.DeliveryTime ?? DateTime.MaxValue).ToList();
+        List<PendingNotification> byTime =
+            [.. PendingNotifications.OrderBy(pending => pending.Notification.DeliveryTime ?? DateTime.MaxValue)];
         PendingNotifications.Clear();
         PendingNotifications.AddRange(byTime);
 
         var badge = 1;
-        foreach (var pending in byTime.Where(pending => pending.Notification is { DeliveryTime: not null, Scheduled: false }))
-            pending.Notification.BadgeNumber = badge++;
+        foreach (var pending in byTime)
+        {
+            if (pending.Notification is { DeliveryTime: not null, Scheduled: false })
+                pending.Notification.BadgeNumber = badge++;
+        }
     }
 }

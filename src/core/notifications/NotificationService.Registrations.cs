@@ -16,7 +16,11 @@ public sealed partial class NotificationService
         Register(NotificationType.Simple, Template(title, body, data), time, condition, onScheduledAction);
 
     public int RegisterSimpleNotification(
-        string title, TimeSpan time, string? data, Func<DateTime, bool>? condition = null, Action? onScheduledAction = null) =>
+        string title,
+        TimeSpan time,
+        string? data,
+        Func<DateTime, bool>? condition = null,
+        Action? onScheduledAction = null) =>
         RegisterSimpleNotification(title, null, time, data, condition, onScheduledAction);
 
     /// <summary>Registers a notification that is due a delay after each time the player leaves.</summary>
@@ -31,7 +35,11 @@ public sealed partial class NotificationService
         Register(NotificationType.Flexible, Template(title, body, data), time, condition, onScheduledAction);
 
     public int RegisterFlexibleNotification(
-        string title, TimeSpan time, string? data, Func<DateTime, bool>? condition = null, Action? onScheduledAction = null) =>
+        string title,
+        TimeSpan time,
+        string? data,
+        Func<DateTime, bool>? condition = null,
+        Action? onScheduledAction = null) =>
         RegisterFlexibleNotification(title, null, time, data, condition, onScheduledAction);
 
     public void UnregisterNotification(int id) => _registeredNotifications.RemoveAll(registered => registered.Id == id);
@@ -43,11 +51,19 @@ public sealed partial class NotificationService
     }
 
     private int Register(
-        NotificationType type, NotificationMock template, TimeSpan time, Func<DateTime, bool>? condition, Action? onScheduled)
+        NotificationType type,
+        NotificationMock template,
+        TimeSpan time,
+        Func<DateTime, bool>? condition,
+        Action? onScheduled)
     {
         var id = NotificationIds.Next(_registeredNotifications.Select(registered => registered.Id));
-        _registeredNotifications.Add(
-            new NotificationRegisterData(id, type, template) { Time = time, Condition = condition, OnScheduledAction = onScheduled });
+        _registeredNotifications.Add(new NotificationRegisterData(id, type, template)
+        {
+            Time = time,
+            Condition = condition,
+            OnScheduledAction = onScheduled,
+        });
         return id;
     }
 

@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>Holds the application splash through the consent questions, until every other service has started.</summary>
+/// <summary>Holds the application splash through the consent questions, until all services are up.</summary>
 [RequireService(typeof(CompanySplash))]
 public sealed class ApplicationSplash : Service
 {

@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>Plays the company splash in place of the static picture, and hands over to the application splash.</summary>
+/// <summary>Plays the company splash over the static picture, and hands over to the application splash.</summary>
 [RequireService(typeof(Splashes))]
 public sealed class CompanySplash : Service
 {

@@ -32,7 +32,8 @@ public sealed class Splashes : Service
         [Inject(Id = BaseApp.DefaultApplicationSplashId)] Func<ApplicationSplashScreen> defaultApplication,
         [Inject(Id = BaseApp.DefaultLoadingId)] Func<Loading> defaultLoading,
         [Inject(Id = BaseApp.CustomCompanySplashId, Optional = true)] Func<BaseSplashScreen>? customCompany,
-        [Inject(Id = BaseApp.CustomApplicationSplashId, Optional = true)] Func<ApplicationSplashScreen>? customApplication,
+        [Inject(Id = BaseApp.CustomApplicationSplashId, Optional = true)]
+        Func<ApplicationSplashScreen>? customApplication,
         [Inject(Id = BaseApp.CustomLoadingId, Optional = true)] Func<Loading>? customLoading)
     {
         _container = container;

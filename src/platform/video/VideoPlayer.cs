@@ -56,7 +56,8 @@ public sealed class VideoPlayer : Graphic, IUpdatable
 
         if (_clip.FrameAt(position) is { } frame)
         {
-            painter.Canvas.DrawImage(frame, Painter.ToSkia(RectTransform.Rect), Smooth, painter.ImagePaint(painter.Tint));
+            var target = Painter.ToSkia(RectTransform.Rect);
+            painter.Canvas.DrawImage(frame, target, Smooth, painter.ImagePaint(painter.Tint));
             return;
         }
 

@@ -5,7 +5,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform<An
 {
     private readonly IAndroidNotificationCenter _center;
 
-    public AndroidNotificationsPlatform(IAndroidNotificationCenter center, IEnumerable<GameNotificationChannel> channels)
+    public AndroidNotificationsPlatform(
+        IAndroidNotificationCenter center, IEnumerable<GameNotificationChannel> channels)
     {
         _center = center;
         _center.Received += OnReceived;
@@ -26,7 +27,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform<An
     public void ScheduleNotification(AndroidGameNotification gameNotification)
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
-        gameNotification.Id = _center.Send(gameNotification.Record, gameNotification.DeliveredChannel, gameNotification.Id);
+        gameNotification.Id =
+            _center.Send(gameNotification.Record, gameNotification.DeliveredChannel, gameNotification.Id);
         gameNotification.Scheduled = true;
     }
 

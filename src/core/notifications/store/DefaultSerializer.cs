@@ -39,7 +39,8 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
                 notifications.Add(Read(reader, platform.CreateNotification()));
             return notifications;
         }
-        catch (Exception exception) when (FileErrors.Covers(exception) || exception is FormatException or ArgumentException)
+        catch (Exception exception)
+            when (FileErrors.Covers(exception) || exception is FormatException or ArgumentException)
         {
             Log.Warning($"Ignoring the unreadable {filename}: {exception.Message}");
             return null;

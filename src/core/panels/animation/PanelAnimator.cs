@@ -40,7 +40,7 @@ public sealed partial class PanelAnimator(Animator animator)
 
     public bool IsHide() => HasReached(HiddenState);
 
-    /// <summary>Gives an animator that has no object yet a place on the panel's, which is active while it shows.</summary>
+    /// <summary>Puts an animator that has no object yet on the panel's, which is active while it shows.</summary>
     internal void AttachTo(SceneObject panel)
     {
         if (animator.Owner is null)

@@ -2,7 +2,7 @@ using static Korvelin.Core.PanelAnimator;
 
 namespace Korvelin.Core;
 
-/// <summary>The state machine that panels share: it fades a part, and scales or slides it as its parameters say.</summary>
+/// <summary>The state machine that panels share: it fades a part, and may also scale or slide it.</summary>
 public sealed class PanelMotion
 {
     /// <summary>Real seconds, so that a panel opens at the same pace in a paused or hastened game.</summary>

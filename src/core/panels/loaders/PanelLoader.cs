@@ -31,7 +31,10 @@ public abstract class PanelLoader<TPanel>(bool showAtStart) : IPanel<TPanel>, II
         if (_panel is not null)
             return _panel;
         if (_state.Value != PanelLoaderState.Unloaded)
-            throw new InvalidOperationException($"Can't load Panel {typeof(TPanel).FullName} from state {_state.Value}");
+        {
+            throw new InvalidOperationException(
+                $"Can't load Panel {typeof(TPanel).FullName} from state {_state.Value}");
+        }
 
         _state.Value = PanelLoaderState.Loading;
         try

@@ -1,4 +1,4 @@
 namespace Korvelin.Utilities;
 
-/// <summary>Names an asset that is loaded only when it is needed, such as a template in <see cref="Resources"/>.</summary>
+/// <summary>Names an asset that is loaded on demand, such as a template in <see cref="Resources"/>.</summary>
 public readonly record struct ResourceRef(string Path);

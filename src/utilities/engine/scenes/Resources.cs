@@ -14,7 +14,7 @@ public sealed class Resources
         return new ResourceRef(path);
     }
 
-    /// <summary>Gives the template in the next frame, so that building it never lengthens the frame of a click.</summary>
+    /// <summary>Gives the template in the next frame, so that building it does not delay a click's frame.</summary>
     public static async Flow<Func<Component>> LoadAsync(string path)
     {
         await Flow.NextFrame();

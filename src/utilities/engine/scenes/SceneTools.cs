@@ -13,7 +13,8 @@ public static class SceneTools
 
         var scene = await scenes.LoadAsync(sceneName);
         var component = scene.FindFirstComponentOfType<T>(includeInactive: true)
-            ?? throw new InvalidOperationException($"Can't find component of type {typeof(T).Name} in scene {sceneName}");
+            ?? throw new InvalidOperationException(
+                $"Can't find component of type {typeof(T).Name} in scene {sceneName}");
         if (activeAfterLoad)
             scenes.Active = scene;
         return component;

@@ -1,0 +1,167 @@
+using System.Globalization;
+using Korvelin.Core;
+using Newtonsoft.Json;
+
+namespace Zoradi.Tests.Framework.Core;
+
+public sealed class ConfigurationTests : IDisposable
+{
+    private static readonly string TuningType = $"\"$type\":\"{typeof(Tuning).FullName}, Zoradi.Tests\"";
+
+    private readonly Remote _remote = new();
+    private readonly SampleApplication _app;
+
+    public ConfigurationTests() => _app = new SampleApplication(typeof(Tuning), typeof(Foe), typeof(Boss))
+    {
+        ExtraBindings = container => container.Bind<IRemoteConfigProvider>(_remote),
+        ConfigText = Chunk($"{TuningType},\"Moves\":8"),
+    };
+
+    private string OverrideFile => _app.PathOf("com.example.application-0.0.0-config.json");
+
+    private Tuning Current => _app.Get<Tuning>();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Text_names_the_module_and_reads_back_with_nested_subclasses()
+    {
+        var text = ConfigHelper.Serialize([new SocialConfig(), new Tuning { Foe = new Boss() }], Formatting.None);
+
+        var entries = ConfigHelper.Deserialize(text + " \n", new(typeof(SocialConfig), typeof(Tuning), typeof(Boss)));
+
+        Assert.StartsWith(
+            Chunk("\"$type\":\"Korvelin.Core.SocialConfig, Korvelin.Core\",\"ShareLink\":\"\",\"ShareTextTerm\":\"\""),
+            text.ReplaceLineEndings("\n"));
+        Assert.IsType<Boss>(Assert.IsType<Tuning>(entries[1]).Foe);
+        Assert.Equal([1, 2], ((Tuning)entries[1]).Minions);
+    }
+
+    [Fact]
+    public void Override_changes_only_what_it_names_and_reset_undoes_it()
+    {
+        File.WriteAllText(OverrideFile, Chunk($"{TuningType},\"Minions\":[9]"));
+
+        _app.Launch();
+        Assert.Equal(8, Current.Moves);
+        Assert.Equal([9], Current.Minions);
+        Assert.Same(Current.Minions, _remote.Defaults["minions"]);
+
+        _app.Get<ConfigService>().ResetCurrentConfigToDefault();
+        Assert.Equal([1, 2], Current.Minions);
+        Assert.False(File.Exists(OverrideFile));
+    }
+
+    [Theory]
+    [InlineData("\"Moves\":3,\"Speed\":\"fast\"")]
+    [InlineData("\"Moves\":3,\"Foe\":{")]
+    [InlineData("\"Moves\":3,\"Anything\":{\"$type\":\"System.Text.StringBuilder, System.Private.CoreLib\"}")]
+    [InlineData("\"Moves\":3,\"Anything\":{\"$type\":\"Korvelin.Core.ProfileService, Korvelin.Core\"}")]
+    public void Bad_chunk_is_skipped_whole_and_the_next_applies(string members)
+    {
+        File.WriteAllText(OverrideFile, Chunk($"{TuningType},{members}") + Chunk($"{TuningType},\"Title\":\"next\""));
+
+        _app.Launch();
+
+        Assert.Equal((8, "next", null), (Current.Moves, Current.Title, Current.Anything));
+    }
+
+    [Fact]
+    public void Saved_configuration_is_written_once_and_found_at_the_next_launch()
+    {
+        _app.Launch();
+        Current.Moves = 20;
+        _app.Get<ConfigService>().SaveCurrentConfigOnDevice();
+
+        Assert.Equal(20, _app.Launch().Get<Tuning>().Moves);
+
+        File.Delete(OverrideFile);
+        _app.Get<ConfigService>().SaveCurrentConfigOnDevice();
+        Assert.False(File.Exists(OverrideFile));
+    }
+
+    [Fact]
+    public void Remote_values_apply_past_a_bad_list_and_in_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            _app.Launch();
+            _remote.Fetch(new() { ["minions"] = "[1,", ["moves"] = "12" });
+            Assert.Equal((12, 1.5f), (Current.Moves, Current.Speed));
+
+            _remote.Fetch(new() { ["speed"] = "2.25" });
+            Assert.Equal(2.25f, Current.Speed);
+            Assert.Equal([1, 2], Current.Minions);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(Tuning.Moves), "12", "12")]
+    [InlineData(nameof(Tuning.Moves), "\"7\"", null)]
+    [InlineData(nameof(Tuning.Moves), "99999999999", null)]
+    [InlineData(nameof(Tuning.Day), "Friday", "5")]
+    [InlineData(nameof(Tuning.Day), "friday", null)]
+    [InlineData(nameof(Tuning.Day), "5", null)]
+    [InlineData(nameof(Tuning.Title), "\"\"hello\"", "\"hello\"")]
+    [InlineData(nameof(Tuning.Title), "", null)]
+    [InlineData(nameof(Tuning.Minions), "[3]", "[3]")]
+    [InlineData(nameof(Tuning.Minions), "null", null)]
+    [InlineData(nameof(Tuning.Foe), " ", null)]
+    public void Remote_text_is_read_by_the_type_of_its_property(string property, string text, string? expectedJson)
+    {
+        var parsed = ConfigService.TryParse(typeof(Tuning).GetProperty(property)!, text, out var value);
+
+        Assert.Equal(expectedJson, parsed ? JsonConvert.SerializeObject(value) : null);
+    }
+
+    private static string Chunk(string members) => $"[{{{members}}}]\n{new string('#', 55)}\n";
+
+    private sealed class Tuning : ConfigEntry
+    {
+        [RemoteProperty("minions")]
+        public List<int> Minions { get; set; } = [1, 2];
+
+        [RemoteProperty("moves")]
+        public int Moves { get; set; } = 5;
+
+        [RemoteProperty("speed")]
+        public float Speed { get; set; } = 1.5f;
+
+        public DayOfWeek Day { get; set; }
+
+        public string Title { get; set; } = "";
+
+        public Foe Foe { get; set; } = new();
+
+        public object? Anything { get; set; }
+    }
+
+    private class Foe;
+
+    private sealed class Boss : Foe;
+
+    private sealed class Remote : IRemoteConfigProvider
+    {
+        private Dictionary<string, string> _values = [];
+
+        public event Action? OnFetch;
+
+        public Dictionary<string, object> Defaults { get; private set; } = [];
+
+        public object? GetValue(string key, object? defaultValue) => _values.GetValueOrDefault(key) ?? defaultValue;
+
+        public void SetDefaults(Dictionary<string, object> defaults) => Defaults = defaults;
+
+        public void Fetch(Dictionary<string, string> values)
+        {
+            _values = values;
+            OnFetch?.Invoke();
+        }
+    }
+}

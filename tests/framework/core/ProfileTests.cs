@@ -1,0 +1,150 @@
+using Korvelin.Core;
+using R3;
+
+namespace Zoradi.Tests.Framework.Core;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly SampleApplication _app = new SampleApplication(typeof(Purse)).Launch();
+
+    private string PurseFile => Path.Combine(_app.ProfileFolder, "Purse.json");
+
+    private string CommonFile => Path.Combine(_app.ProfileFolder, "Common.json");
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void First_launch_writes_the_defaults_in_the_stored_format()
+    {
+        Assert.Equal(
+            """{"Coins":{"Value":100},"Keepsakes":["button"],"Owner":"nobody","Secret":3}""",
+            File.ReadAllText(PurseFile));
+        Assert.StartsWith(
+            """{"FirstOpen":"2026-06-01T10:00:00Z","ConsentGivenEventSent":{"Value":false},"Gdpr":{"Value":0},""",
+            File.ReadAllText(CommonFile));
+        Assert.Contains("\"Session\":{\"Value\":0}", File.ReadAllText(CommonFile));
+    }
+
+    [Fact]
+    public void Second_launch_fills_the_same_objects_from_the_same_folder()
+    {
+        var folder = _app.ProfileFolder;
+        File.WriteAllText(
+            PurseFile, """{"Coins":{"Value":7},"Keepsakes":["shell"],"Owner":"me","Secret":9,"Gone":1}""");
+        File.WriteAllText(
+            CommonFile,
+            """{"FirstOpen":"2020-01-02T03:04:05Z","Session":{"Value":4},"Music":{"Value":2},"Sounds":null}""");
+
+        _app.Launch(seed: 2);
+
+        var (purse, common) = (_app.Get<Purse>(), _app.Get<CommonProfile>());
+        Assert.Equal(folder, _app.ProfileFolder);
+        Assert.Equal((7, "me", 9), (purse.SeenCoins, purse.Owner, purse.Revealed));
+        Assert.Equal(["shell"], purse.Keepsakes);
+        Assert.Equal((2020, 5), (common.FirstOpen.Year, common.Session.Value));
+        Assert.Equal((AudioState.Enabled, AudioState.Enabled), (common.Music.Value, common.Sounds.Value));
+    }
+
+    [Fact]
+    public void Losing_the_id_file_does_not_lose_the_profile()
+    {
+        File.Delete(_app.PathOf(DeviceId.FileName));
+
+        Assert.Equal(1, _app.Launch(seed: 2).Get<CommonProfile>().Session.Value);
+    }
+
+    [Theory]
+    [InlineData("""{"Coins":{"Value":7},"Keeps""", 7)]
+    [InlineData("""{"Coins":{"Value":"many"}}""", 0)]
+    [InlineData("", 0)]
+    public void Damaged_file_is_kept_aside_before_it_is_replaced(string damaged, int coins)
+    {
+        File.WriteAllText(PurseFile, damaged);
+
+        _app.Launch();
+
+        Assert.Equal(coins, _app.Get<Purse>().Coins.Value);
+        Assert.Equal(damaged, File.ReadAllText(PurseFile + ".bad"));
+        Assert.EndsWith("}", File.ReadAllText(PurseFile));
+        Assert.Contains(_app.Host.Log.Errors, error => error.ToString().Contains("Json"));
+    }
+
+    [Fact]
+    public void Section_that_cannot_be_written_keeps_its_file_and_stops_no_other()
+    {
+        var before = File.ReadAllText(CommonFile);
+        Directory.CreateDirectory(CommonFile + ".tmp");
+        File.Delete(PurseFile);
+
+        _app.Boot();
+
+        Assert.Equal(before, File.ReadAllText(CommonFile));
+        Assert.True(File.Exists(PurseFile));
+        Assert.Contains(_app.Host.Log.Errors, error => error.ToString().Contains("Common.json"));
+    }
+
+    [Fact]
+    public void Settings_are_saved_at_once_and_the_rest_on_pause_and_quit()
+    {
+        var (common, purse) = (_app.Get<CommonProfile>(), _app.Get<Purse>());
+        var before = File.ReadAllText(CommonFile);
+        purse.Coins.Value = 1;
+        common.Vibrations.Value = false;
+        Assert.Equal(before, File.ReadAllText(CommonFile));
+
+        common.Music.Value = AudioState.Muted;
+        Assert.Contains("\"Music\":{\"Value\":1}", File.ReadAllText(CommonFile));
+        Assert.Contains(":100}", File.ReadAllText(PurseFile));
+
+        _app.Host.Engine.Lifecycle.SetPaused(true);
+        Assert.Contains(":1}", File.ReadAllText(PurseFile));
+
+        purse.Coins.Value = 2;
+        _app.Host.Engine.Lifecycle.Quit();
+        Assert.Equal(2, _app.Launch().Get<Purse>().Coins.Value);
+    }
+
+    private sealed class Purse : ProfileSection
+    {
+        private int _seenCoins;
+
+        public Purse() => Coins.Subscribe(coins => _seenCoins = coins);
+
+        public ReactiveProperty<int> Coins { get; } = new();
+
+        public List<string> Keepsakes { get; set; } = ["button"];
+
+        public string Owner { get; } = "nobody";
+
+        public int SeenCoins => _seenCoins;
+
+        public int Revealed => Secret;
+
+        private int Secret { get; set; } = 3;
+
+        public override void SetCustomDefaultValues() => Coins.Value = 100;
+    }
+}
+
+public sealed class UserIdTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../elsewhere")]
+    [InlineData("/tmp")]
+    [InlineData(@"a\b")]
+    public void Id_that_could_leave_the_profiles_folder_ends_the_launch(string id)
+    {
+        using var app = new SampleApplication
+        {
+            ExtraBindings = container => container.Bind<UserId.IUserIdProvider>(new Provider(id)),
+        }.Launch();
+
+        Assert.Contains("saved game could not be opened", app.Host.Shell.FatalError);
+        Assert.Equal(1, app.Host.Engine.Lifecycle.RequestedExitCode);
+        Assert.Empty(Directory.GetFiles(app.PathOf(""), "*.json", SearchOption.AllDirectories));
+    }
+
+    private sealed record Provider(string UserId) : UserId.IUserIdProvider;
+}
