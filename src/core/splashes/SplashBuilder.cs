@@ -16,7 +16,7 @@ public static class SplashBuilder
 
     public static VideoSplashScreen Company()
     {
-        var root = Cover("CompanySplash").With(Picture("splash/static"));
+        var root = Cover("CompanySplash");
         var player = root.Rect("Clip").At(0, 0, ClipSize.X, ClipSize.Y)
             .Add(new VideoPlayer { ClipPath = ContentFiles.PathOf(CompanyClip) });
         return root.Add(new VideoSplashScreen { Player = player });
