@@ -1,16 +1,19 @@
-using Korvelin.Brannoch;
 using Korvelin.Utilities;
 
 namespace Korvelin.StandIns;
 
 /// <summary>Binds a local stand-in for every outside service.</summary>
-/// <remarks>The game supplies the <see cref="Core.IPurchaseHandler"/> and its <see cref="BrannochEditorMoq"/>.</remarks>
+/// <remarks>The game supplies the <see cref="Core.IPurchaseHandler"/> and its campaign table.</remarks>
 public sealed class StandInsInstaller : IInstaller
 {
+    /// <summary>Binds reachability, haptics, sharing and notifications. Null leaves them to another installer.</summary>
+    public IInstaller? Device { get; init; } = new DeviceStandInsInstaller();
+
     public void InstallBindings(Container container)
     {
         container.BindCustomClass<OutsideCallLog>();
         container.BindCustomClass<SystemOverlay>();
+        Device?.InstallBindings(container);
 
         var java = container.BindCustomClass<JavaBridgeStandIn>();
         container.BindCustomClass<CampaignPluginStandIn>().RegisterWith(java);

@@ -18,8 +18,8 @@ public sealed class BrannochDefaultMoq : BrannochEditorMoq
 
         PauseHome or ContinueMainMenu or FinishClaimInter or Sunrise =>
             Interstitial("editor-inter-no-ui", new() { Type = SplashscreenType.No, Timeout = 4 }),
-        GameRestart =>
-            Interstitial("editor-inter-loader", new() { Type = SplashscreenType.LoaderSplash, MinTime = 1, MaxTime = 5 }),
+        GameRestart => Interstitial(
+            "editor-inter-loader", new() { Type = SplashscreenType.LoaderSplash, MinTime = 1, MaxTime = 5 }),
         BagClosed => Interstitial(
             "editor-inter-popup", new() { Type = SplashscreenType.Popup, ExactTime = 3, Timeout = 5, IsForced = true }),
 

@@ -38,7 +38,7 @@ internal static class StarterSceneBuilder
             HealthInappPanel = RegisterOffer(OfferType.Health),
         });
 
-        app.Add(new SceneContext { Installers = { new DeviceStandInsInstaller(), new StandInsInstaller(), game } });
+        app.Add(new SceneContext { Installers = { new StandInsInstaller(), game } });
         app.Add(new Bootstrapper { CoreInstaller = core, DebugInstaller = debugInstaller?.Invoke() });
     }
 

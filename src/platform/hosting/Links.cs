@@ -8,7 +8,7 @@ public sealed class Links
 
     public static Links Current => Engine.Current.Local<Links>();
 
-    /// <summary>Opens a web address in the browser. Any other scheme could start a program, so none is opened.</summary>
+    /// <summary>Opens a web address in the browser. No other scheme opens: it could start a program.</summary>
     public static void Open(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))

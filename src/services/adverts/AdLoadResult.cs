@@ -3,7 +3,8 @@ namespace Korvelin.Core;
 /// <summary>How an attempt to load an advert ended. Only a loaded advert has an impression.</summary>
 public readonly record struct AdLoadResult(AdLoadState State, string? Error, Dictionary<string, object?>? Impression)
 {
-    public static AdLoadResult Ready(Dictionary<string, object?> impression) => new(AdLoadState.Loaded, null, impression);
+    public static AdLoadResult Ready(Dictionary<string, object?> impression) =>
+        new(AdLoadState.Loaded, null, impression);
 
     public static AdLoadResult NoInternet() => new(AdLoadState.NoInternet, "Check connection to internet", null);
 

@@ -11,7 +11,8 @@ public readonly record struct AdShowResult(AdShowState State, string? Error, Dic
     public static AdShowResult MediatorError(string mediatorMessage) =>
         new(AdShowState.MediatorError, mediatorMessage, null);
 
-    public static AdShowResult Timeout(float timeout) => new(AdShowState.Timeout, AdLoadResult.Timeout(timeout).Error, null);
+    public static AdShowResult Timeout(float timeout) =>
+        new(AdShowState.Timeout, AdLoadResult.Timeout(timeout).Error, null);
 
     public static AdShowResult Canceled() => new(AdShowState.Canceled, AdLoadResult.Canceled().Error, null);
 

@@ -112,7 +112,7 @@ internal sealed class AdSlot(
         _loader?.TrySetResult(AdLoadResult.MediatorError(error.FullText));
     }
 
-    /// <summary>What tells the kinds apart: whether only a reward counts as watching, and their names in errors.</summary>
+    /// <summary>How the kinds differ: whether only a reward counts as watching, and their names in errors.</summary>
     internal sealed record Kind(bool EndsByReward, string LoadName, string ShowName, string Operation)
     {
         public static Kind Interstitial { get; } = new(false, "interstitial", "InterVideo", "ShowInterVideoAsync");

@@ -39,7 +39,7 @@ public sealed class AnalyticsService : Service, INotificationAnalytics
             _eventsQueue.Enqueue(eventData);
     }
 
-    /// <summary>Sets the one extra parameter that every later event of class <typeparamref name="T"/> carries.</summary>
+    /// <summary>Sets the one extra parameter that every later event of that class carries.</summary>
     public void UpdateParams<T>(string name, string value)
         where T : AnalyticsEvent => _customParams[typeof(T)] = (name, value);
 

@@ -125,7 +125,8 @@ public sealed partial class AdjustController : Service, IAttributionService
             AllowAdvertisingId: _profile.Gdpr.Value == GdprState.Applied,
             ExternalDeviceId: _userId.Id,
             SendInBackground: true));
-        AddDisposer(_network.Reachability.Subscribe(state => _sdk.SetOfflineMode(state == NetworkService.NetworkState.NotReachable)));
+        AddDisposer(_network.Reachability.Subscribe(
+            state => _sdk.SetOfflineMode(state == NetworkService.NetworkState.NotReachable)));
     }
 
     private async Flow PollDeviceId()

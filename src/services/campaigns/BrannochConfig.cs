@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>The campaign plugin's settings, the store links, and the events that the framework itself requests.</summary>
+/// <summary>The campaign plugin's settings, the store links, and the framework's own events.</summary>
 public sealed class BrannochConfig : ConfigEntry
 {
     // The container ids under which a game binds its popups for the campaign service.

@@ -45,7 +45,8 @@ public sealed partial class BrannochService
 
         using var mute = AudioUtility.DisableAudio(_profile);
         var report = new ShowReport(CampaignType.RewardedVideo);
-        var result = report.End(await _mediator.ShowRewardedVideoAsync(report.Displayed, report.Failed, report.Clicked));
+        var show = await _mediator.ShowRewardedVideoAsync(report.Displayed, report.Failed, report.Clicked);
+        var result = report.End(show);
         if (result == CampaignResult.Showed)
             _profile.RewardedVideoCounter.Value++;
         _analytics.LogEvent(new RewardedAdEvent(eventName));
@@ -56,7 +57,8 @@ public sealed partial class BrannochService
     {
         using var mute = AudioUtility.DisableAudio(_profile);
         var report = new ShowReport(CampaignType.Interstitial);
-        var result = report.End(await _mediator.ShowInterVideoAsync(report.Displayed, report.Failed, report.Clicked));
+        var show = await _mediator.ShowInterVideoAsync(report.Displayed, report.Failed, report.Clicked);
+        var result = report.End(show);
 
         // An interstitial has been seen even if it was closed early.
         if (result != CampaignResult.Failed)

@@ -13,7 +13,8 @@ public sealed partial class BrannochService
     {
         { Result: PurchaseResult.Bought } => CampaignResult.Showed,
         { Result: PurchaseResult.NoInternet } => CampaignResult.NoInternet,
-        { Result: PurchaseResult.StoreError, FailReason: PurchaseFailureReason.UserCancelled } => CampaignResult.Canceled,
+        { Result: PurchaseResult.StoreError, FailReason: PurchaseFailureReason.UserCancelled } =>
+            CampaignResult.Canceled,
         { Result: PurchaseResult.StoreError or PurchaseResult.StoreNotReady or PurchaseResult.UnknownProduct } =>
             CampaignResult.Failed,
         _ => CampaignResult.Canceled,

@@ -48,7 +48,7 @@ public sealed partial class BrannochService
         foreach (var product in products)
         {
             if (Enum.IsDefined(product.Type))
-                yield return new ProductDef(product.ProductID ?? "", product.Type, product.Context, ReadPayouts(product.Context));
+                yield return new(product.ProductID ?? "", product.Type, product.Context, ReadPayouts(product.Context));
             else
                 LogError($"Unexpected product type came from Brannoch: {product.ProductID} - {product.Type}");
         }

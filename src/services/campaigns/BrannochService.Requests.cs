@@ -36,7 +36,7 @@ public sealed partial class BrannochService
     public Flow<CampaignResult> RequestCampaign(string eventName, CancellationToken token) =>
         Request(eventName, "", token);
 
-    /// <summary>Starts the plugin's session and plays its opening campaign. Only the first call does anything.</summary>
+    /// <summary>Starts the plugin's session and plays its opening campaign. Only the first call counts.</summary>
     public Flow<CampaignResult> RequestSessionStartCampaign()
     {
         if (SessionStarted)

@@ -26,7 +26,7 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
 
     private static PlatformKind Device => Engine.Current.Host.Platform;
 
-    /// <summary>Forwards an analytics event to the plugin, which can choose campaigns by what the player does.</summary>
+    /// <summary>Forwards an analytics event to the plugin, which may choose campaigns by it.</summary>
     public static void TrackCustomEvent(AnalyticsEvent eventData) => BrannochManager.TrackCustomEvent(
         eventData.Name, eventData.GetParams().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
 
@@ -58,7 +58,8 @@ public sealed partial class BrannochService : Service, ISessionStartCampaign
     protected override Flow InitializeAsync()
     {
         AddDisposer(_profile.Env.Subscribe(OnEnvironmentChanged));
-        AddDisposer(_networkService.Reachability.Subscribe(state => SyncWhen(state == NetworkService.NetworkState.Reachable)));
+        AddDisposer(_networkService.Reachability.Subscribe(
+            state => SyncWhen(state == NetworkService.NetworkState.Reachable)));
         AddDisposer(_profile.Att.Subscribe(state => BrannochManager.SetAttStatus(state == AttState.Authorized)));
         _facade.OnEventFired += OnApplicationEvent;
         _store.OnPurchaseFinished += TrackPurchase;

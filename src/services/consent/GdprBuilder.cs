@@ -11,7 +11,7 @@ public static class GdprBuilder
         var root = parent.Rect("DefaultConsent").Fill();
         root.SetActive(false);
         var dimmer = Dimmer(root);
-        var window = Window(root, top: 500, bottom: -620, "ui/ribbon_blue", "consent.default.title");
+        var window = Window(root, top: 500, bottom: -670, "ui/ribbon_blue", "consent.default.title");
         Picture(window, "icons/shield").Owner.At(0, 260, 240, 240);
 
         var text = window.Rect("Text").At(0, -30, 720, 280).Add(new Label { Size = 50, Color = Brown });
@@ -22,7 +22,7 @@ public static class GdprBuilder
             Animators = [PanelAnimator.Fade(dimmer.RectTransform), PanelAnimator.Pop(window.RectTransform)],
         });
         TextButton(window, "Accept", "green", "consent.default.accept").Clicked += panel.Accept;
-        TextButton(window, "Decline", "grey", "consent.default.decline", y: -450).Clicked += panel.Hide;
+        TextButton(window, "Decline", "cream", "consent.default.decline", y: -460).Clicked += panel.Hide;
         return panel;
     }
 }

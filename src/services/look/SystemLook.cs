@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>The furniture of the screens that belong to no particular game. Positions are from the centre, y up.</summary>
+/// <summary>The furniture of screens that belong to no one game. Positions are from the centre, y up.</summary>
 public static class SystemLook
 {
     /// <summary>The height, from the middle of the screen, at which every popup has its main button.</summary>
@@ -19,7 +19,7 @@ public static class SystemLook
 
     public static SceneObject Dimmer(SceneObject parent) => Backdrop(parent, Ink.WithAlpha(0.72f));
 
-    /// <summary>A titled panel. It is returned as a full-screen rectangle, so its contents keep screen positions.</summary>
+    /// <summary>A titled panel, in a full-screen rectangle so that its contents keep screen positions.</summary>
     public static SceneObject Window(SceneObject parent, float top, float bottom, string ribbon, string titleKey)
     {
         var window = parent.Rect("Window").Fill();

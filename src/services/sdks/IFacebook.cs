@@ -1,6 +1,6 @@
 namespace Korvelin.Core;
 
-/// <summary>What we ask of Facebook's app events. The two flags are its settings; the setters reach the device.</summary>
+/// <summary>What we ask of Facebook's app events. The flags are its settings; the methods reach the device.</summary>
 public interface IFacebook
 {
     bool IsInitialized { get; }

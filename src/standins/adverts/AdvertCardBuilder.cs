@@ -9,7 +9,7 @@ internal static class AdvertCardBuilder
     private const float RewardedSeconds = 5;
 
     private const float Top = 580;
-    private const float Bottom = -460;
+    private const float Bottom = -490;
     private const float RingY = 280;
     private const float RingSize = 340;
 

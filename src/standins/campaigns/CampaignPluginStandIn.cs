@@ -41,8 +41,9 @@ public sealed partial class CampaignPluginStandIn() : StandIn("brannoch")
         ImpressionPerSession = 0,
     };
 
-    public object? CurrentInterstitialCampaign =>
-        Current(CampaignType.Interstitial) is InterstitialCampaign current ? new { Splashscreen = current.Screen } : null;
+    public object? CurrentInterstitialCampaign => Current(CampaignType.Interstitial) is InterstitialCampaign current
+        ? new { Splashscreen = current.Screen }
+        : null;
 
     public object? CurrentExternalCampaign => Current(CampaignType.External);
 
@@ -113,8 +114,14 @@ public sealed partial class CampaignPluginStandIn() : StandIn("brannoch")
 
     public object? GetLatestContent(string group, string key) => null;
 
-    private static string JsonOf(List<InAppProduct> products) => JsonConvert.SerializeObject(products.Select(
-        product => new { productId = product.ProductID, productType = (int)product.Type, productContext = product.Context }));
+    private static string JsonOf(List<InAppProduct> products) => JsonConvert.SerializeObject(
+        from product in products
+        select new
+        {
+            productId = product.ProductID,
+            productType = (int)product.Type,
+            productContext = product.Context,
+        });
 
     private ICampaign? Current(CampaignType type) => _current.GetValueOrDefault(type).Campaign;
 }

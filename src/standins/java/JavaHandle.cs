@@ -23,8 +23,7 @@ internal sealed class JavaHandle(object target) : IJavaObject
         if (Target is Enum constant && method == "getValue")
             return Convert.ToInt32(constant, CultureInfo.InvariantCulture);
 
-        // Without the test for object, getType would find .NET's own GetType.
-        if (Target.GetType().GetMethod(method, Members) is { } found && found.DeclaringType != typeof(object))
+        if (FindMethod(method, arguments.Length) is { } found)
         {
             var values = Array.ConvertAll(arguments, value => value is JavaHandle handle ? handle.Target : value);
             return Wrap(found.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, values, null));
@@ -43,6 +42,13 @@ internal sealed class JavaHandle(object target) : IJavaObject
 
     private static object? Wrap(object? value) =>
         value is null or string or bool or int or double ? value : new JavaHandle(value);
+
+    // Methods of object itself are passed over, or getType would find .NET's own GetType.
+    private MethodInfo? FindMethod(string name, int argumentCount) => Target.GetType()
+        .GetMember(name, MemberTypes.Method, Members)
+        .Cast<MethodInfo>()
+        .Where(method => method.DeclaringType != typeof(object))
+        .FirstOrDefault(method => method.GetParameters().Length == argumentCount);
 
     private bool TryRead(string name, out object? value)
     {

@@ -6,7 +6,7 @@ namespace Korvelin.StandIns;
 internal static class DialogCardBuilder
 {
     private const float Top = 500;
-    private const float Bottom = -460;
+    private const float Bottom = -490;
     private const float IconY = 240;
 
     public static OverlayCard Purchase() =>

@@ -9,7 +9,7 @@ internal static class NoticeBuilder
     {
         var root = parent.Rect("Notice").At(Anchor.Bottom, 0, 300, 900, 150);
         Picture(root, "ui/bubble_night").Owner.Fill();
-        root.Rect("Text").Fill(new Insets(50, 24)).Add(new LocalizedLabel { Key = textKey, Size = 46 });
+        root.Rect("Text").Fill(new Insets(50, 14, 50, 34)).Add(new LocalizedLabel { Key = textKey, Size = 46 });
         return root.Add(new Notice { Group = root.Add(new CanvasGroup { Alpha = 0 }) });
     }
 }

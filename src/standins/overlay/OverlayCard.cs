@@ -1,6 +1,6 @@
 namespace Korvelin.StandIns;
 
-/// <summary>A modal screen of the system overlay. It runs on real time, since the game beneath may be stopped.</summary>
+/// <summary>A modal screen of the system overlay. It runs on real time, as the game may be stopped.</summary>
 public class OverlayCard : Component, IUpdatable
 {
     private const float TransitionSeconds = 0.25f;

@@ -30,7 +30,7 @@ public sealed class SystemOverlay
         (_cards, _notices) = (cards.Owner, notices.Owner);
     }
 
-    /// <summary>Shows the card above everything until it has closed, and tells whether the player accepted it.</summary>
+    /// <summary>Shows the card above everything until it has closed, and tells whether it was accepted.</summary>
     public Flow<bool> Ask(OverlayCard card)
     {
         Input.Current.CancelPress();

@@ -40,8 +40,11 @@ public abstract class EventsDriver(AnalyticsDriverConfig config)
     [Conditional("DEBUG")]
     protected void Log(string message, Dictionary<string, string>? args = null)
     {
-        if (VerboseLogging || Engine.Current.Host.Platform != PlatformKind.Editor)
-            LogInternal($"[{GetType().Name}]: {message}{string.Concat((args ?? []).Select(a => $" [{a.Key}: {a.Value}]"))}");
+        if (!VerboseLogging && Engine.Current.Host.Platform == PlatformKind.Editor)
+            return;
+
+        var pairs = string.Concat((args ?? []).Select(pair => $" [{pair.Key}: {pair.Value}]"));
+        LogInternal($"[{GetType().Name}]: {message}{pairs}");
     }
 
     private async Flow LoadAsync()

@@ -5,7 +5,7 @@ using System.Reflection;
 namespace Korvelin.Core;
 
 /// <summary>Something worth reporting: a name fixed by the class, and text parameters set by its constructor.</summary>
-/// <remarks>A subclass declares each parameter's name as a public constant; the configuration editor lists them.</remarks>
+/// <remarks>A subclass names its parameters in public constants, which the configuration editor lists.</remarks>
 public abstract class AnalyticsEvent
 {
     private static readonly ConcurrentDictionary<Type, string> EventNames = new();

@@ -88,8 +88,8 @@ public sealed class BrannochAndroid(IJavaBridge java) : BrannochPlatformAPI
     {
         _crossPromoCallback = callback;
         using var activity = java.CurrentActivity();
-        Manager.Call(
-            "presentPromoCampaign", activity, (int)campaign.Type, campaign.Name, timeout, new PresentPromoCallback(this));
+        var proxy = new PresentPromoCallback(this);
+        Manager.Call("presentPromoCampaign", activity, (int)campaign.Type, campaign.Name, timeout, proxy);
     }
 
     public override void OpenCrossPromoCampaign(ICampaign campaign)

@@ -13,7 +13,7 @@ internal static class JavaObjectExtensions
     public static string? Text(this IJavaObject target, string method, params object?[] arguments) =>
         (string?)target.Call(method, arguments);
 
-    /// <summary>Calls a method that answers with an object or null, and reads that object before releasing it.</summary>
+    /// <summary>Calls a method that answers with an object or null, and reads the object, then releases it.</summary>
     public static T? ReadOrNull<T>(
         this IJavaObject target, Func<IJavaObject, T?> read, string method, params object?[] arguments)
         where T : class

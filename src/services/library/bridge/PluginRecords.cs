@@ -67,8 +67,8 @@ internal static class PluginRecords
 
     private static List<string> Texts(object? array) => [.. Elements(array).Select(TextOf)];
 
-    private static List<object?> Elements(object? array) =>
-        array as List<object?> ?? throw new FormatException("The plugin answered with something other than a JSON array.");
+    private static List<object?> Elements(object? array) => array as List<object?>
+        ?? throw new FormatException("The plugin answered with something other than a JSON array.");
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -7,7 +7,7 @@ public sealed class InAppProduct
 
     public ProductType Type { get; set; }
 
-    /// <summary>Free-form JSON. Offers list their payouts as <c>{"items": [{"bonus": …, "count": …}]}</c>.</summary>
+    /// <summary>Free-form JSON. Payouts read <c>{"items": [{"bonus": …, "count": …}]}</c>.</summary>
     public Dictionary<string, object?>? Context { get; set; }
 }
 
