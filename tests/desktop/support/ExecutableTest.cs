@@ -24,9 +24,16 @@ public abstract class ExecutableTest : IDisposable
 
     private protected ChildProcess Launch(string[] options, params string[] environment)
     {
-        var game = new ChildProcess(
+        // A test run that a script put in the background would hand down its deafness to Ctrl+C.
+        string[] command =
+        [
+            .. OperatingSystem.IsLinux() ? ["env", "--default-signal=INT"] : Array.Empty<string>(),
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Zoradi.dll"), "--data-dir", DataDirectory, .. options],
+            Path.Combine(AppContext.BaseDirectory, "Zoradi.dll"), "--data-dir", DataDirectory, .. options,
+        ];
+        var game = new ChildProcess(
+            command[0],
+            command[1..],
             [
                 Display?.Variable ?? "DISPLAY", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={_folder.FullName}",
                 "SDL_AUDIO_DRIVER=none", .. environment,

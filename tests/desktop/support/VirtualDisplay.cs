@@ -13,7 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         _framebuffer = Path.Combine(folder, "Xvfb_screen0");
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1000x1000x24", "-fbdir", folder, "-noreset", .. options]);
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1000x1000x24", "-fbdir", folder, "-noreset", "-nocursor", .. options]);
 
         // The server picks a free number, and prints it once it takes connections.
         Poll.Until(() => _server.Output.Count > 0 || _server.HasExited);
