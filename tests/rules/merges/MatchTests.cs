@@ -26,7 +26,7 @@ public class MatchTests
 
     private static string? Matches(string sketch, (int X, int Y) from, (int X, int Y) to)
     {
-        var (config, state) = Sketch.Read(sketch);
+        var (config, state) = TestConfig.For(sketch);
         return MergesUtilities.GetMatches(state, config, from, to) is { } matches
             ? string.Join(", ", matches.Select(match => $"{match.Type} {match.Cells.Count} at {match.Center}"))
             : null;

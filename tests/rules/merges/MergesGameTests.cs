@@ -12,7 +12,7 @@ public class MergesGameTests
 
         Assert.Equal(
             ["Recordable SwapCellsStep", "None MergeCellsStep", "None ImproveCellStep", "None CombineStep"], _reports);
-        Assert.Equal("g c w / b c t1", Sketch.Of(game.State));
+        Assert.Equal("g c w / b c t1", BoardSketch.Of(game.State));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public class MergesGameTests
         game.ReplaceCell((1, 0), CellType.Cannon, 3);
         game.NormalizeGrid(MergesAction.Braking);
 
-        Assert.Equal("c3 w2", Sketch.Of(game.State));
+        Assert.Equal("c3 w2", BoardSketch.Of(game.State));
         Assert.Equal(["Braking ReplaceCellStep", "Braking ReplaceCellStep", "Braking "], _reports);
     }
 
@@ -54,7 +54,7 @@ public class MergesGameTests
 
     private MergesGame Start(string sketch)
     {
-        var (config, state) = Sketch.Read(sketch);
+        var (config, state) = TestConfig.For(sketch);
         state.CellsPool.AddRange([CellType.Cannon, CellType.Chest]);
         var game = new MergesGame(config, seed: 1, state);
         game.OnGameChanged += (action, _, step) => _reports.Add($"{action} {step?.GetType().Name}");

@@ -12,8 +12,8 @@ public class RandomPlayTests
         foreach (var coord in state.GetCoords())
         {
             Assert.Equal(game.Config.InitialValues.ContainsKey(coord), state[coord].IsVoid);
-            Assert.False(state[coord].IsEmpty && coord.Y > 0, $"{coord} is free in {Sketch.Of(state)}");
-            Assert.False(StartsRun(state, coord, 1, 0) || StartsRun(state, coord, 0, 1), Sketch.Of(state));
+            Assert.False(state[coord].IsEmpty && coord.Y > 0, $"{coord} is free in {BoardSketch.Of(state)}");
+            Assert.False(StartsRun(state, coord, 1, 0) || StartsRun(state, coord, 0, 1), BoardSketch.Of(state));
         }
     }));
 
@@ -66,7 +66,7 @@ public class RandomPlayTests
         return reports;
     }
 
-    private static string Describe(MergesState state) => $"{Sketch.Of(state)} | {string.Join(' ', state.CellsPool)}";
+    private static string Describe(MergesState state) => $"{BoardSketch.Of(state)} | {string.Join(' ', state.CellsPool)}";
 
     private static bool StartsRun(MergesState state, (int X, int Y) coord, int dx, int dy) =>
         state[coord] is { IsRegular: true, Level: < 4 } cell

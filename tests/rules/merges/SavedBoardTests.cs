@@ -7,7 +7,7 @@ public class SavedBoardTests
     [Fact]
     public void A_board_is_saved_by_columns_from_the_bottom_without_type_names()
     {
-        var (_, state) = Sketch.Read("# / c3");
+        var (_, state) = TestConfig.For("# / c3");
         state.CellsPool.AddRange([CellType.Tower, CellType.Wall]);
         var settings = new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.Auto };
 
@@ -35,7 +35,7 @@ public class SavedBoardTests
     [Fact]
     public void The_log_shows_the_top_row_first_in_columns_of_one_width()
     {
-        var (_, state) = Sketch.Read("t . / b1 c");
+        var (_, state) = TestConfig.For("t . / b1 c");
         state.Cells[1, 0] = new MergesCell(CellType.Cannon, 10);
         Assert.Equal(["[_TW 0, _EM 0]", "[_BL 1, CN 10]"], state.ToDiagnosticString().Split(Environment.NewLine)[2..]);
     }

@@ -14,4 +14,11 @@ internal sealed record TestConfig(short Columns = 5, short Rows = 7) : IMergesCo
     public Dictionary<(int X, int Y), (CellType Type, ushort Level)> Fixed { get; } = [];
 
     public IReadOnlyDictionary<(int X, int Y), (CellType Type, ushort Level)> InitialValues => Fixed;
+
+    /// <summary>A sketched board, and settings of its size.</summary>
+    public static (TestConfig Config, MergesState State) For(string sketch)
+    {
+        var state = BoardSketch.Read(sketch);
+        return (new TestConfig((short)state.Columns, (short)state.Rows), state);
+    }
 }

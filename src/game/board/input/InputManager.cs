@@ -102,6 +102,7 @@ public sealed class InputManager : IInitializable, IDisposable
         cell.OnPointerDownEvent += OnCellStartPressingHandler;
         cell.OnPointerUpEvent += OnEndPressingHandler;
         cell.OnDragEvent += OnCellDrugHandler;
+        cell.OnPressCanceledEvent += OnPressCanceledHandler;
     }
 
     private void OnCellRemovedHandler(CellObject cell)
@@ -109,6 +110,7 @@ public sealed class InputManager : IInitializable, IDisposable
         cell.OnPointerDownEvent -= OnCellStartPressingHandler;
         cell.OnPointerUpEvent -= OnEndPressingHandler;
         cell.OnDragEvent -= OnCellDrugHandler;
+        cell.OnPressCanceledEvent -= OnPressCanceledHandler;
     }
 
     private void OnCellStartPressingHandler(CellObject cell)
@@ -140,6 +142,8 @@ public sealed class InputManager : IInitializable, IDisposable
         else
             _movingController.OnEndPressing();
     }
+
+    private void OnPressCanceledHandler(CellObject cell) => _movingController.TryCancel();
 
     /// <summary>Whether a touch may act. One that may not cancels whatever was going on.</summary>
     private bool Admit()

@@ -32,7 +32,9 @@ public sealed partial class InputMovingController : ITickable
     private (int X, int Y) _homeCell;
     private (int X, int Y) _targetCell;
     private bool _isDrag;
-    private bool _isApply;
+
+    /// <summary>True from a release until its move has been shown, or the piece has slid back.</summary>
+    public bool IsApplying { get; private set; }
 
     public void Construct(
         Profile.Session session, MergesBoard board, CellsContainer cells, BoardSettings settings,
@@ -56,7 +58,7 @@ public sealed partial class InputMovingController : ITickable
 
     public void OnStartPressing(CellObject cell)
     {
-        if (_isApply || _currentCell is not null || cell.Locked || !_cells.TryGetValue(cell, out _homeCell))
+        if (IsApplying || _currentCell is not null || cell.Locked || !_cells.TryGetValue(cell, out _homeCell))
             return;
 
         _currentCell = cell;
@@ -68,7 +70,7 @@ public sealed partial class InputMovingController : ITickable
     /// <summary>Moves the held piece with the pointer, along one axis and by one square at most.</summary>
     public void OnDrag()
     {
-        if (_session.Moves.Value == 0 || _isApply || _currentCell is not { } held)
+        if (_session.Moves.Value == 0 || IsApplying || _currentCell is not { } held)
             return;
 
         var pointer = _gameCamera.ScreenToWorld(Input.Current.PointerPosition).XY();
@@ -84,7 +86,7 @@ public sealed partial class InputMovingController : ITickable
 
     public void OnEndPressing()
     {
-        if (!_isApply && _currentCell is { } held)
+        if (!IsApplying && _currentCell is { } held)
             Release(held).Forget();
     }
 
@@ -108,7 +110,7 @@ public sealed partial class InputMovingController : ITickable
     private async Flow Release(CellObject held)
     {
         var wasDragged = _isDrag;
-        (_isApply, _isDrag) = (true, false);
+        (IsApplying, _isDrag) = (true, false);
         try
         {
             PutDown(held);
@@ -116,7 +118,7 @@ public sealed partial class InputMovingController : ITickable
         }
         finally
         {
-            (_currentCell, _isApply) = (null, false);
+            (_currentCell, IsApplying) = (null, false);
         }
     }
 

@@ -12,6 +12,9 @@ public abstract class CellObject : Component, IPointerDownHandler, IPointerUpHan
 
     public event Action<CellObject>? OnDragEvent;
 
+    /// <summary>The press ended without a release, as when the window loses focus.</summary>
+    public event Action<CellObject>? OnPressCanceledEvent;
+
     public abstract CellType Type { get; }
 
     public int Level { get; init; }
@@ -72,7 +75,8 @@ public abstract class CellObject : Component, IPointerDownHandler, IPointerUpHan
             OnPointerDownEvent?.Invoke(this);
     }
 
-    public void OnPointerUp(PointerEvent pointer) => OnPointerUpEvent?.Invoke(this);
+    public void OnPointerUp(PointerEvent pointer) =>
+        (pointer.IsCanceled ? OnPressCanceledEvent : OnPointerUpEvent)?.Invoke(this);
 
     public void OnDrag(PointerEvent pointer) => OnDragEvent?.Invoke(this);
 

@@ -9,8 +9,7 @@ internal static class MeadowBuilder
         meadow.AddSprite("scenery/backdrop", SortingOrders.Backdrop, PuzzleStage.At(540, 960));
 
         AddDrifter(meadow, "scenery/foam", PuzzleStage.At(540, 1668), sway: new(0.2f, 0.025f), seconds: 9);
-        AddDrifter(meadow, "scenery/lily", PuzzleStage.At(70, 1740), sway: new(0.03f, 0.015f), seconds: 5);
-        AddDrifter(meadow, "scenery/lily", PuzzleStage.At(820, 1790), sway: new(0.04f, 0.015f), seconds: 6);
+        AddDrifter(meadow, "scenery/lily", PuzzleStage.At(800, 1715), sway: new(0.04f, 0.015f), seconds: 6);
         AddDrifter(meadow, "scenery/duck", PuzzleStage.At(300, 1722), sway: new(0.25f, 0.015f), seconds: 12);
         AddRipple(meadow, "scenery/ripple_0", PuzzleStage.At(190, 1800), startAt: 0);
         AddRipple(meadow, "scenery/ripple_1", PuzzleStage.At(620, 1725), startAt: 0.35f);
