@@ -115,6 +115,16 @@ public sealed partial class TestGame : IDisposable
         WaitUntil(() => _isModuleLoaded);
     }
 
+    /// <summary>Does what makes the application start afresh within this run, and steps up to the puzzle.</summary>
+    public void WaitForReload(Action cause)
+    {
+        var before = Get<IModuleHistory>();
+        cause();
+        WaitUntil(() => Get<IModuleHistory>() != before);
+        Observe();
+        WaitForPuzzle(greet: false);
+    }
+
     /// <summary>The errors logged so far, which from now on no longer count as a failure.</summary>
     public IReadOnlyList<LogEntry> TakeErrors()
     {
@@ -163,13 +173,17 @@ public sealed partial class TestGame : IDisposable
             return _configure?.Invoke(host) ?? host;
         });
         Host.Clock.UtcNow = utcNow ?? Host.Clock.UtcNow;
-        _isModuleLoaded = false;
-        Sounds.Clear();
-        AudioSystem.Current.Mixer.Played += (clip, _) => Sounds.Add(Enum.Parse<SoundType>(clip.Name));
-
         ZoradiGame.Launch();
         if (Host.Engine.Lifecycle.RequestedExitCode is not null)
             Stop();
+        Observe();
+    }
+
+    private void Observe()
+    {
+        _isModuleLoaded = false;
+        Sounds.Clear();
+        AudioSystem.Current.Mixer.Played += (clip, _) => Sounds.Add(Enum.Parse<SoundType>(clip.Name));
         Get<IModuleHistory>().OnModuleLoaded += () => _isModuleLoaded = true;
     }
 

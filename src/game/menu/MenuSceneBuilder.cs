@@ -6,8 +6,8 @@ namespace Quennet.Zoradi.Modules.Menu;
 /// <summary>Lays out the title menu: the key art, the logo and the buttons under the player's thumb.</summary>
 internal static class MenuSceneBuilder
 {
-    private const float MainRow = -620;
-    private const float SecondRow = -800;
+    private const float MainRow = -270;
+    private const float SecondRow = -440;
 
     public static void Build(Scene scene)
     {
@@ -24,7 +24,7 @@ internal static class MenuSceneBuilder
         {
             Play = newPlayer.Rect("Play").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.play"),
             Continue = returning.Rect("Continue").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.continue"),
-            NewGame = returning.Rect("NewGame").At(0, SecondRow, 480, 130).AddButton(ButtonColor.Red, "menu.new_game"),
+            NewGame = returning.Rect("NewGame").At(0, SecondRow, 440, 124).AddButton(ButtonColor.Red, "menu.new_game"),
             PlayDummy = newPlayer,
             ContinueDummy = returning,
             Animators = [PanelAnimator.Fade(root.RectTransform)],

@@ -5,14 +5,18 @@ public sealed class AudioSystem : ILateUpdatable
 {
     // Long enough to ride out a slow frame, short enough that a sound still seems to answer the touch.
     private const float QueuedSeconds = 0.07f;
-    private const int QueuedFrames = (int)(QueuedSeconds * AudioMixer.SampleRate);
+
+    // Building a scene and rasterizing its art take far longer than a frame, and the music must not stutter.
+    private const float QueuedSecondsBeforeStall = 0.6f;
 
     // Longer clips are music, most of which a run never plays, so it stays on disk until then.
     private const float MaxPreloadedSeconds = 10f;
 
     private readonly IAudioOutput? _device = Engine.Current.Host.Audio;
     private readonly Dictionary<string, AudioClip> _clips = [];
-    private readonly float[] _buffer = new float[QueuedFrames * AudioMixer.Channels];
+    private readonly float[] _buffer = new float[FramesIn(QueuedSeconds) * AudioMixer.Channels];
+    private Scene? _scene;
+    private bool _expectsStall;
 
     public AudioSystem()
     {
@@ -36,14 +40,26 @@ public sealed class AudioSystem : ILateUpdatable
         return clip;
     }
 
+    /// <summary>Queues much further ahead, once, because the next frames will be slow. A change of scene does this.</summary>
+    public void ExpectStall() => _expectsStall = true;
+
     public void LateUpdate()
     {
         Mixer.Advance(Time.RealDelta);
-        if (_device is null || QueuedFrames - _device.QueuedFrames is not (> 0 and var missing))
+        if (_device is null)
             return;
 
-        var samples = _buffer.AsSpan(0, missing * AudioMixer.Channels);
-        Mixer.Read(samples);
-        _device.Enqueue(samples);
+        var scene = Engine.Current.Scenes.Active;
+        var depth = FramesIn(_expectsStall || scene != _scene ? QueuedSecondsBeforeStall : QueuedSeconds);
+        (_scene, _expectsStall) = (scene, false);
+
+        for (var missing = (depth - _device.QueuedFrames) * AudioMixer.Channels; missing > 0; missing -= _buffer.Length)
+        {
+            var samples = _buffer.AsSpan(0, Math.Min(missing, _buffer.Length));
+            Mixer.Read(samples);
+            _device.Enqueue(samples);
+        }
     }
+
+    private static int FramesIn(float seconds) => (int)(seconds * AudioMixer.SampleRate);
 }

@@ -40,6 +40,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Reloading_the_start_scene_starts_a_whole_new_application_from_the_saves()
+    {
+        using var game = TestGame.Resume(day: 6);
+        var session = game.Session;
+        game.WaitForReload(() => game.Host.Engine.Scenes.Restart(ZoradiGame.StarterScene));
+
+        Assert.NotSame(session, game.Session);
+        Assert.Equal(6, game.Day);
+        Assert.Contains(SoundType.Gameplay, game.Sounds);
+    }
+
+    [Fact]
     public void Unknown_result_ends_the_loop_with_an_error()
     {
         using var game = TestGame.Resume();
@@ -57,9 +69,11 @@ public class StartUpTests
     {
         using var game = TestGame.Resume();
         game.Restart(whileClosed: () => game.EditSave("Common", save => save["Music"]!["Value"] = new JValue((int)music)));
+        List<bool> mutedWhenPlayed = [];
+        AudioSystem.Current.Mixer.Played += (_, player) => mutedWhenPlayed.Add(player.Mute);
         game.WaitUntil(() => game.Find<ZoradIplashScreen>() is not null);
 
-        Assert.Equal(isMuted, game.Find<ZoradIplashScreen>()!.Owner.Get<AudioSource>().Mute);
+        Assert.Equal([isMuted], mutedWhenPlayed);
     }
 
     [Fact]

@@ -96,6 +96,26 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public void Playing_and_mixing_allocate_nothing_once_the_voices_exist()
+    {
+        var player = new AudioPlayer(_mixer, _mixer.Master);
+        var clip = Steady(0.01f);
+        var buffer = Listen(0.02f);
+        PlayAndMix();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAndMix();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void PlayAndMix()
+        {
+            player.PlayOneShot(clip);
+            player.PlayOneShot(clip);
+            _mixer.Read(buffer);
+        }
+    }
+
+    [Fact]
     public void File_gives_its_length_at_once_and_its_samples_only_to_a_device()
     {
         var path = Path.GetTempFileName();

@@ -11,6 +11,10 @@ public class AudioSystemTests
         speaker.Add(new AudioSource { Clip = AudioSystem.Current.LoadClip("Gameplay"), PlayOnAwake = true });
 
         host.Step();
+        Assert.True(device.QueuedFrames >= IAudioOutput.SampleRate / 2, "A new scene's slow first frames are covered.");
+        device.Drain();
+
+        host.Step();
         var depth = device.QueuedFrames;
         host.Step(3);
         Assert.Equal(depth, device.QueuedFrames);

@@ -1,0 +1,53 @@
+using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle;
+
+namespace Zoradi.Tests.Game;
+
+public class MilestoneTests
+{
+    private const string TokenPrefix = "android-";
+
+    [Fact]
+    public void Days_levels_bosses_and_the_tutorial_are_each_reported_once()
+    {
+        using var game = TestGame.Resume(day: 5, prepare: game => game.Get<MarketingConfig>().Days3Passed = null);
+        foreach (var day in new[] { 3, 6, 10, 5 })
+            game.Session.Day.Value = day;
+        game.General.AddExperience(3);
+        var milestones = game.Get<CustomAdjustEvents>();
+        milestones.TrackBosses(2);
+        milestones.TrackBosses(5);
+        milestones.TrackTutorial(TutorialAdjustEvent.MainTutorialCompleted);
+        game.Relaunch();
+
+        Assert.Equal(
+            ["5_days_passed", "1_level_passed", "10_days_passed", "2_level_passed", "second_boss_finished", "tutorial_finished"],
+            Sent(game));
+    }
+
+    [Fact]
+    public void Death_counts_are_reported_once_a_window_however_often_the_scene_is_played()
+    {
+        using var game = TestGame.Resume();
+        game.WaitForNextModule(() => game.Get<PuzzleToken>().Finish(PuzzleToken.Kind.Restart));
+        Lose(game, times: 10);
+        game.General.DeathForLastDay.Value = 0;
+        game.Get<CustomAdjustEvents>().ResetEvents();
+        Lose(game, times: 5);
+
+        Assert.Equal(
+            ["1_level_passed", "5_day_deaths_count", "5_day_deaths_count", "10_day_deaths_count", "5_day_deaths_count"],
+            Sent(game));
+    }
+
+    private static void Lose(TestGame game, int times)
+    {
+        for (var i = 0; i < times; i++)
+            game.General.DeathForLastDay.Value++;
+    }
+
+    private static IEnumerable<string> Sent(TestGame game) => game.OutsideCalls()
+        .Where(call => (string?)call["sdk"] == "adjust" && (string?)call["call"] == "TrackEvent")
+        .Select(call => ((string)call["args"]!["token"]!)[TokenPrefix.Length..]);
+}
