@@ -35,7 +35,7 @@ public sealed partial class TestGame
     public T? Shown<T>()
         where T : Panel => FindAll<T>().FirstOrDefault(panel => panel.State.CurrentValue == Panel.PanelState.Show);
 
-    /// <summary>The file of a profile section, such as "Session". It can be asked for while the game is closed.</summary>
+    /// <summary>The file of a profile section, such as "Session". It serves while the game is closed too.</summary>
     public string SavePath(string section) =>
         Path.Combine(Directory.GetDirectories(Path.Combine(DataDirectory, "profiles")).Single(), $"{section}.json");
 

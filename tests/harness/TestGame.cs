@@ -191,6 +191,6 @@ public sealed partial class TestGame : IDisposable
     {
         Host.Dispose();
         if (TakeErrors() is [_, ..] errors)
-            throw new InvalidOperationException(string.Join(System.Environment.NewLine, ["The game logged:", .. errors]));
+            throw new InvalidOperationException(string.Join('\n', ["The game logged:", .. errors]));
     }
 }

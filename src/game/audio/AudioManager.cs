@@ -109,7 +109,7 @@ public sealed class AudioManager : Component, IInitializable
 
     public void ChangeAudioMixerSnapshot(AudioSnapshot snapshot, float time) => snapshot.TransitionTo(time);
 
-    /// <summary>Moves a group's level in dB over scaled seconds. From then on, snapshots leave that group alone.</summary>
+    /// <summary>Moves a group's level in dB over scaled seconds. From then on, snapshots leave it alone.</summary>
     public async Flow LerpAudioTask(MixerGroup group, float duration, float from, float to)
     {
         var fader = Groups[group];

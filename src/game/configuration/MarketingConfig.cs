@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Quennet.Zoradi.Configs;
 
-/// <summary>The addresses the settings open, and the attribution milestones. A null milestone is never tracked.</summary>
+/// <summary>The addresses the settings open, and the attribution milestones. A null one is never tracked.</summary>
 public sealed class MarketingConfig : ConfigEntry
 {
     public string PrivacyPolicy { get; set; } = "https://docs.korvelin.example/policies/privacy-policy";

@@ -3,7 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi.Modules.Menu;
 
-/// <summary>Lays out the title menu: the key art, the logo and the buttons under the player's thumb.</summary>
+/// <summary>Lays out the title menu: the key art, the logo and the buttons.</summary>
 internal static class MenuSceneBuilder
 {
     private const float MainRow = -270;
@@ -22,8 +22,8 @@ internal static class MenuSceneBuilder
         var returning = root.Rect("Returning").Fill();
         var panel = root.Add(new MenuPanel
         {
-            Play = newPlayer.Rect("Play").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.play"),
-            Continue = returning.Rect("Continue").At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, "menu.continue"),
+            Play = MainButton(newPlayer, "Play", "menu.play"),
+            Continue = MainButton(returning, "Continue", "menu.continue"),
             NewGame = returning.Rect("NewGame").At(0, SecondRow, 440, 124).AddButton(ButtonColor.Red, "menu.new_game"),
             PlayDummy = newPlayer,
             ContinueDummy = returning,
@@ -33,4 +33,7 @@ internal static class MenuSceneBuilder
         var context = new SceneObject(scene.Name);
         context.Add(new SceneContext { Installers = { context.Add(new MenuInstaller { Panel = panel }) } });
     }
+
+    private static Button MainButton(SceneObject parent, string name, string key) =>
+        parent.Rect(name).At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, key);
 }

@@ -10,7 +10,11 @@ internal sealed class BoosterStockConverter : JsonConverter<BoosterStock>
     public override bool CanWrite => false;
 
     public override BoosterStock ReadJson(
-        JsonReader reader, Type objectType, BoosterStock? existingValue, bool hasExistingValue, JsonSerializer serializer)
+        JsonReader reader,
+        Type objectType,
+        BoosterStock? existingValue,
+        bool hasExistingValue,
+        JsonSerializer serializer)
     {
         var stock = existingValue ?? [];
         foreach (var (type, saved) in serializer.Deserialize<Dictionary<BoosterType, SavedCount>>(reader) ?? [])

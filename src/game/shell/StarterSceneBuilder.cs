@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi;
 
-/// <summary>Builds the start scene: the framework's screens, the game's application object and the installers.</summary>
+/// <summary>Builds the start scene: the framework's screens, the application object and the installers.</summary>
 internal static class StarterSceneBuilder
 {
     private const string ConfigFile = "configuration/game-config.txt";

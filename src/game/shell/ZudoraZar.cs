@@ -44,13 +44,14 @@ public sealed class ZudoraZar : BaseApp
         where TResult : struct, Enum
     {
         var token = await PlayModule<TToken>(scene);
-        Validate(token.Result);
+        RequireKnown(token.Result, token);
         PlayPuzzle();
+    }
 
-        void Validate(TResult result)
-        {
-            if (!Enum.IsDefined(result))
-                throw new ArgumentOutOfRangeException(nameof(result), $"Unexpected {typeof(TResult).Name} result: {token}");
-        }
+    private static void RequireKnown<T>(T result, ModuleToken token)
+        where T : struct, Enum
+    {
+        if (!Enum.IsDefined(result))
+            throw new ArgumentOutOfRangeException(nameof(result), $"Unexpected {typeof(T).Name} result: {token}");
     }
 }

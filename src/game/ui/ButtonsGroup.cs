@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi;
 
-/// <summary>Makes several buttons act as one control: they change their look together, and all take its clicks.</summary>
+/// <summary>Makes several buttons act as one control: they change their look and are clicked together.</summary>
 public class ButtonsGroup : HitArea,
     IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {

@@ -40,7 +40,7 @@ public sealed class AudioSystem : ILateUpdatable
         return clip;
     }
 
-    /// <summary>Queues much further ahead, once, because the next frames will be slow. A change of scene does this.</summary>
+    /// <summary>Queues far ahead, once, because the next frames will be slow. A change of scene does this.</summary>
     public void ExpectStall() => _expectsStall = true;
 
     public void LateUpdate()

@@ -23,13 +23,14 @@ public class ShippedConfigurationTests
     public void Gameplay_values_are_the_defaults()
     {
         using var game = TestGame.Launch();
-        ConfigEntry[] defaults =
-            [new MergesConfig(), new SessionConfig(), new WaveConfig { EnemySettings = [new()] }, new BonusCardsConfig()];
+        var waves = new WaveConfig { EnemySettings = [new()] };
+        ConfigEntry[] defaults = [new MergesConfig(), new SessionConfig(), waves, new BonusCardsConfig()];
         ConfigEntry[] shipped =
             [game.Get<MergesConfig>(), game.Get<SessionConfig>(), game.Get<WaveConfig>(), game.Get<BonusCardsConfig>()];
 
         Assert.Equal(
-            ConfigHelper.Serialize(defaults, Formatting.Indented), ConfigHelper.Serialize(shipped, Formatting.Indented));
+            ConfigHelper.Serialize(defaults, Formatting.Indented),
+            ConfigHelper.Serialize(shipped, Formatting.Indented));
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public class ShippedConfigurationTests
         Assert.Equal(36, milestones.Select(milestone => milestone.GetToken()).OfType<string>().Distinct().Count());
         Assert.Equal(
             Enumerable.Range(1, 10).Select(step => ($"{step * 5}_day_deaths_count", step * 5)),
-            milestones.Where(milestone => !milestone.Unique).Select(milestone => (milestone.Id, milestone.DesiredValue)));
+            milestones.Where(entry => !entry.Unique).Select(entry => (entry.Id, entry.DesiredValue)));
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public class ShippedConfigurationTests
     [InlineData(new int[0], 3, 0)]
     public void Night_takes_the_last_row_that_has_started(int[] startDays, int day, int expectedStart)
     {
-        var config = new WaveConfig { EnemySettings = [.. startDays.Select(start => new WaveConfig.EnemyStats { StartDay = start })] };
+        var rows = startDays.Select(start => new WaveConfig.EnemyStats { StartDay = start });
+        var config = new WaveConfig { EnemySettings = [.. rows] };
 
         Assert.Equal(expectedStart, config.GetEnemySettings(day).StartDay);
     }
@@ -75,8 +77,12 @@ public class ShippedConfigurationTests
     [InlineData(8, 15, 0)]
     [InlineData(0, 16, 0)]
     [InlineData(-8, 16, 0)]
-    public void Growth_increases_once_a_period_and_never_without_one(int period, int day, int increase) =>
-        Assert.Equal(increase, new WaveConfig.EnemyStats { IncreaseNextEnemyCountPeriod = period }.GetGrowthIncrease(day));
+    public void Growth_increases_once_a_period_and_never_without_one(int period, int day, int increase)
+    {
+        var row = new WaveConfig.EnemyStats { IncreaseNextEnemyCountPeriod = period };
+
+        Assert.Equal(increase, row.GetGrowthIncrease(day));
+    }
 
     [Fact]
     public void Tutorial_board_lets_each_lesson_be_played_on_its_open_squares()
@@ -108,5 +114,5 @@ public class ShippedConfigurationTests
     }
 
     private static List<JToken> Entries(string text) =>
-        [.. text.Split(ConfigHelper.Splitter, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).SelectMany(JArray.Parse)];
+        [.. text.Split(ConfigHelper.Splitter, StringSplitOptions.TrimEntries).SkipLast(1).SelectMany(JArray.Parse)];
 }

@@ -26,7 +26,8 @@ public class SaveFileTests
             """,
         ["Tutorial"] = $$"""
             { "MainTutorial": {{FreshTutorial(0, "")}},
-              "AdditionalTutorials": [{{FreshTutorial(1, "0")}}, {{FreshTutorial(2, "0, 1")}}, {{FreshTutorial(3, "0")}}],
+              "AdditionalTutorials":
+                [{{FreshTutorial(1, "0")}}, {{FreshTutorial(2, "0, 1")}}, {{FreshTutorial(3, "0")}}],
               "Tutorials": [{{FreshTutorial(1, "0")}}, {{FreshTutorial(2, "0, 1")}}, {{FreshTutorial(3, "0")}}] }
             """,
         ["Chests"] = """{ "Infos": [], "AdditionalInfo": null, "LastVisibleCount": 0, "HasAdditionalChest": false }""",
@@ -50,11 +51,13 @@ public class SaveFileTests
         using var game = TestGame.Launch();
         game.WaitForProfile();
 
-        Assert.Equal(
-            NewProfile.Keys.Append("Common").Order(),
-            Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Common"))!).Select(Path.GetFileNameWithoutExtension).Order());
+        var files = Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Common"))!);
+        Assert.Equal(NewProfile.Keys.Append("Common").Select(game.SavePath).Order(), files.Order());
         foreach (var (section, expected) in NewProfile)
-            Assert.True(JToken.DeepEquals(JObject.Parse(expected), game.ReadSave(section)), $"{game.ReadSave(section)}");
+        {
+            var saved = game.ReadSave(section);
+            Assert.True(JToken.DeepEquals(JObject.Parse(expected), saved), $"{section} is {saved}");
+        }
     }
 
     [Fact]

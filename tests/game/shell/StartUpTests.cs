@@ -1,5 +1,4 @@
 using Korvelin.Core;
-using Newtonsoft.Json.Linq;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle;
 
@@ -68,7 +67,7 @@ public class StartUpTests
     public void Splash_jingle_follows_the_music_switch(AudioState music, bool isMuted)
     {
         using var game = TestGame.Resume();
-        game.Restart(whileClosed: () => game.EditSave("Common", save => save["Music"]!["Value"] = new JValue((int)music)));
+        game.Restart(whileClosed: () => game.EditSave("Common", save => save["Music"]!["Value"] = (int)music));
         List<bool> mutedWhenPlayed = [];
         AudioSystem.Current.Mixer.Played += (_, player) => mutedWhenPlayed.Add(player.Mute);
         game.WaitUntil(() => game.Find<ZoradIplashScreen>() is not null);

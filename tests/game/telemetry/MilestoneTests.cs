@@ -22,7 +22,10 @@ public class MilestoneTests
         game.Relaunch();
 
         Assert.Equal(
-            ["5_days_passed", "1_level_passed", "10_days_passed", "2_level_passed", "second_boss_finished", "tutorial_finished"],
+            [
+                "5_days_passed", "1_level_passed", "10_days_passed", "2_level_passed", "second_boss_finished",
+                "tutorial_finished",
+            ],
             Sent(game));
     }
 

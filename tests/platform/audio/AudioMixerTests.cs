@@ -135,13 +135,16 @@ public class AudioMixerTests
 
     private static int Frames(float seconds) => (int)(seconds * AudioMixer.SampleRate);
 
-    private static AudioClip Steady(float seconds) => new("Steady", 1, [.. Enumerable.Repeat(Quarter, Frames(seconds))]);
+    private static AudioClip Steady(float seconds) =>
+        new("Steady", 1, [.. Enumerable.Repeat(Quarter, Frames(seconds))]);
 
     private static AudioClip Stereo(float seconds, short left, short right) =>
         new("Stereo", 2, [.. Enumerable.Range(0, Frames(seconds) * 2).Select(i => i % 2 == 0 ? left : right)]);
 
-    private static AudioClip UpThenDown() =>
-        new("UpThenDown", 1, [.. Enumerable.Range(0, Frames(1f)).Select(i => i < Frames(0.5f) ? Quarter : (short)-Quarter)]);
+    private static AudioClip UpThenDown() => new(
+        "UpThenDown",
+        1,
+        [.. Enumerable.Repeat(Quarter, Frames(0.5f)), .. Enumerable.Repeat((short)-Quarter, Frames(0.5f))]);
 
     private static void AssertHears(float left, float right, float[] samples)
     {
