@@ -10,7 +10,7 @@ internal static class PieceEffects
     private static readonly Color Water = Color.Rgb(0x8FE3F5);
     private static readonly Color Gold = Color.Rgb(0xFFC928);
     private static readonly Color Shine = Color.Rgb(0xFFF08A);
-    private static readonly Curve Shrink = Curve.Linear((0, 0.6f), (0.2f, 1), (1, 0.3f));
+    private static readonly Curve Shrink = Curve.Linear((0, 0.2f), (0.3f, 1), (1, 0.3f));
 
     /// <summary>Greets the piece that a merge has made; the higher its level, the more there is.</summary>
     public static void Burst(CellObject piece)
@@ -19,7 +19,7 @@ internal static class PieceEffects
         var rays = root.AddSprite("effects/rays", SortingOrders.BehindPieces);
         var ring = root.AddSprite("effects/ring", SortingOrders.PieceEffects);
         var level = Math.Min(piece.Level, 4);
-        Emit(root, Spray("effects/star", Shine, 5 + 2 * level) with { Size = new(0.18f, 0.32f) });
+        Emit(root, Spray("effects/star", Shine, 5 + 2 * level) with { Speed = new(4.5f, 7) });
         Emit(root, Spray("effects/spark", ColorOf(piece.Type), 6 + 2 * level));
 
         Run(root, 0.7f, t =>
