@@ -4,7 +4,7 @@ using Quennet.Puzzles.Merges;
 
 namespace Zoradi.Benchmarks;
 
-/// <summary>Random drags on the default board, cascades included. The budget is 20 µs a move: 50,000 a second.</summary>
+/// <summary>Random drags on the default board, cascades included. The budget is 20 µs a move.</summary>
 public class MovesBenchmark
 {
     // Short games from a fresh board, because an old one silts up with top-level pieces and stops cascading.

@@ -16,7 +16,7 @@ public interface IMergesConfig
     /// <summary>How many undo records the profile keeps.</summary>
     int RecordedStepsLimit { get; }
 
-    /// <summary>Copies of each regular kind in one refill of the spawn bag, indexed by <see cref="CellType"/>.</summary>
+    /// <summary>Copies of each regular kind in a refill of the bag, indexed by <see cref="CellType"/>.</summary>
     List<int> DropParams { get; }
 
     /// <summary>Fixed squares: holes, and pieces that override the first fill and any piece placed there.</summary>

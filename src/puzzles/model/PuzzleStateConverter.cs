@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Quennet.Puzzles;
 
-/// <summary>The saved form of a state: its stored properties by name. Reading keeps what it can and never fails.</summary>
+/// <summary>The saved form of a state: its stored properties by name. Reading keeps what it can.</summary>
 internal sealed class PuzzleStateConverter : JsonConverter
 {
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));

@@ -17,7 +17,8 @@ internal static class BoardAssert
             var piece = game.Pieces[coord];
             var home = settings.GetCellPosition(coord) with { Z = CellsContainer.DepthOfRow(coord.Y) };
             Assert.Equal(board[coord].ToString(), piece.Id);
-            Assert.True(Vector3.Distance(home, piece.Transform.Position) < 1e-3f, $"{coord} is at {piece.Transform.Position}");
+            var position = piece.Transform.Position;
+            Assert.True(Vector3.Distance(home, position) < 1e-3f, $"{coord} is at {position}");
             Assert.False(piece.IsLifted, $"{coord} is still lifted");
         }
 

@@ -80,7 +80,9 @@ public class DragTests
 
         BoardAssert.AtRest(game);
         Assert.Equal(("Chest_0", 0), (game.Pieces[2, 0].Id, game.Pieces[0, 6].Level));
-        Assert.Equal([SoundType.CoinsTap, SoundType.ClickChest], game.Sounds.Intersect([SoundType.ClickChest, SoundType.CoinsTap]));
+        Assert.Equal(
+            [SoundType.CoinsTap, SoundType.ClickChest],
+            game.Sounds.Intersect([SoundType.ClickChest, SoundType.CoinsTap]));
     }
 
     [Theory]

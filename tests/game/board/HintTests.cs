@@ -35,7 +35,8 @@ public class HintTests
         clock.TimeScale.Value = 1;
         game.Wait(0.35f);
         var (from, to) = Assert.IsType<Move>(helper.Suggestion);
-        Assert.NotEqual(game.Get<BoardSettings>().GetCellPosition(from).XY(), game.Pieces[from].Transform.Position.XY());
+        var home = game.Get<BoardSettings>().GetCellPosition(from);
+        Assert.NotEqual(home.XY(), game.Pieces[from].Transform.Position.XY());
         Assert.Equal(3, game.FindAll<HelpCellMask>().Count());
 
         game.Tap((4, 6));

@@ -66,7 +66,8 @@ public class RandomPlayTests
         return reports;
     }
 
-    private static string Describe(MergesState state) => $"{BoardSketch.Of(state)} | {string.Join(' ', state.CellsPool)}";
+    private static string Describe(MergesState state) =>
+        $"{BoardSketch.Of(state)} | {string.Join(' ', state.CellsPool)}";
 
     private static bool StartsRun(MergesState state, (int X, int Y) coord, int dx, int dy) =>
         state[coord] is { IsRegular: true, Level: < 4 } cell

@@ -8,7 +8,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>Carries out one use of a booster: lets the player pick, changes the board, and only then spends it.</summary>
+/// <summary>Uses a booster: lets the player pick, changes the board, and only then spends it.</summary>
 public sealed class BoosterController
 {
     private const float OverlayFadeTime = 0.25f;
@@ -70,7 +70,7 @@ public sealed class BoosterController
 
     public void Deselect() => OnDisableBooster?.Invoke();
 
-    /// <summary>Ends when the use is over, whether it was applied or abandoned. A running use is abandoned first.</summary>
+    /// <summary>Ends when the use has been applied or abandoned. A running use is abandoned first.</summary>
     public async Flow UseBooster(BoosterType boosterType)
     {
         if (!Enum.IsDefined(boosterType))

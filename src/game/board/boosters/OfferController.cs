@@ -21,7 +21,7 @@ public sealed class OfferController : IDisposable
     private int _openChains;
     private bool _isDisposed;
 
-    /// <summary>Holds a source until the last chain has ended, so that moves won here arrive before nightfall.</summary>
+    /// <summary>Holds a source until the last chain has ended, so that moves won arrive before nightfall.</summary>
     public ReadOnlyReactiveProperty<FlowSource<bool>?> Visualizing => _visualizing;
 
     public void Construct(

@@ -31,7 +31,7 @@ public sealed class HelpCellMask : Component
         RbCorner.SetVisible(bottom, right);
     }
 
-    /// <summary>The three ways in which the outline can pass a corner: round it, or straight on along either edge.</summary>
+    /// <summary>The outline's three ways past a corner: round it, or straight on along either edge.</summary>
     public sealed record CornerMask(SceneObject Corner, SceneObject Horizontal, SceneObject Vertical)
     {
         public void SetVisible(bool horizontal, bool vertical)

@@ -18,8 +18,8 @@ internal static class HintBuilder
         {
             States =
             {
-                new("Appear", 0.2f, t => rig.SetColor(Color.White.WithAlpha(t))) { Next = "Pulse" },
-                new("Pulse", PulseTime, t => rig.SetColor(Color.White.WithAlpha(1 - 0.3f * Ease.Arch(t)))) { Loop = true },
+                new("Appear", 0.2f, t => Fade(t)) { Next = "Pulse" },
+                new("Pulse", PulseTime, t => Fade(1 - 0.3f * Ease.Arch(t))) { Loop = true },
             },
         });
 
@@ -34,6 +34,8 @@ internal static class HintBuilder
             LbCorner = Corner("lb"),
             RbCorner = Corner("rb"),
         });
+
+        void Fade(float alpha) => rig.SetColor(Color.White.WithAlpha(alpha));
 
         HelpCellMask.CornerMask Corner(string name) =>
             new(rig[$"{name}_corner"].Owner, rig[$"{name}_horizontal"].Owner, rig[$"{name}_vertical"].Owner);

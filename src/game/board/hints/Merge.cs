@@ -3,7 +3,7 @@ using Quennet.Puzzles.Merges;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>A square, and the equal pieces that lead straight away from it: one of them moved in makes a match.</summary>
+/// <summary>A square, and the equal pieces in line with it: one of them moved in makes a match.</summary>
 /// <param name="Tails">Towards the top, left, right and bottom; up to two squares each, nearest first.</param>
 public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(int X, int Y)>> Tails)
 {
@@ -24,7 +24,9 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
         Merge? best = null;
         foreach (var center in state.GetRegularCoords())
         {
-            var offered = Sides.Select(side => center.GetNeighbor(side)).Where(state.IsValid).Select(coord => state[coord])
+            var offered = Sides.Select(side => center.GetNeighbor(side))
+                .Where(state.IsValid)
+                .Select(coord => state[coord])
                 .Where(cell => cell.IsRegular && cell.Level < maxLevel && (type.IsEmpty() || cell.Type == type));
             foreach (var cell in offered.Distinct())
             {
@@ -71,14 +73,15 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
 
     private static int Opposite(int side) => Bottom - side;
 
-    private static List<(int X, int Y)> FindTail(MergesState state, (int X, int Y) from, Direction side, MergesCell cell)
+    private static List<(int X, int Y)> FindTail(
+        MergesState state, (int X, int Y) from, Direction side, MergesCell cell)
     {
         List<(int X, int Y)> tail = [];
-        for (var next = from.GetNeighbor(side); state.IsValid(next) && state[next] == cell; next = next.GetNeighbor(side))
+        var next = from.GetNeighbor(side);
+        while (tail.Count < LongestTail && state.IsValid(next) && state[next] == cell)
         {
-            if (tail.Count == LongestTail)
-                break;
             tail.Add(next);
+            next = next.GetNeighbor(side);
         }
 
         return tail;

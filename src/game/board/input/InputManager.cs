@@ -68,7 +68,7 @@ public sealed class InputManager : IInitializable, IDisposable
         _subscriptions = null;
     }
 
-    /// <summary>Drops whatever the player was doing and lets them pick squares. An abandoned pick is cancelled.</summary>
+    /// <summary>Drops what the player was doing and lets them pick squares, until done or cancelled.</summary>
     public Flow<InputData> RequestCellsOperation(
         int count, Action<(int X, int Y)>? added = null, Action<(int X, int Y)>? removed = null)
     {

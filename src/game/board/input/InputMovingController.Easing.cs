@@ -25,7 +25,7 @@ public sealed partial class InputMovingController
         return isMoving;
     }
 
-    /// <summary>Previews the swap: the target comes as far towards the held piece's square as that has left it.</summary>
+    /// <summary>Previews the swap: the target leaves its square as far as the held piece has.</summary>
     private void LerpCells(CellObject held)
     {
         EaseNeighborsHome(EasingFraction, except: _targetCell);
@@ -38,7 +38,8 @@ public sealed partial class InputMovingController
 
     private bool EaseHome(float fraction)
     {
-        var isMoving = _cells.TryGetValue(_homeCell, out var held) && TryApplyPosition(HomeOf(_homeCell), held, fraction);
+        var isMoving = _cells.TryGetValue(_homeCell, out var held)
+            && TryApplyPosition(HomeOf(_homeCell), held, fraction);
         return EaseNeighborsHome(fraction) || isMoving;
     }
 

@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>Composes the puzzle scene: restores or resets the stored game, and binds everything that plays it.</summary>
+/// <summary>Composes the puzzle scene: restores or resets the stored game, and binds all that plays it.</summary>
 public sealed partial class PuzzleInstaller : Component, IInstaller
 {
     private const int FreshPiecesInPool = 10;
@@ -28,7 +28,7 @@ public sealed partial class PuzzleInstaller : Component, IInstaller
     public void Construct(IMergesConfig mergesConfig, WaveConfig waveConfig, Profile.Session session) =>
         (_mergesConfig, _waveConfig, _session) = (mergesConfig, waveConfig, session);
 
-    /// <summary>Objects are initialized, and so subscribe to one another, in the order in which they are bound.</summary>
+    /// <summary>Objects are initialized, and so subscribe to one another, in binding order.</summary>
     public void InstallBindings(Container container)
     {
         var seed = Engine.Random.Next(int.MaxValue);

@@ -6,7 +6,8 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 internal static class BoardSounds
 {
     private const int VoiceLimit = 2;
-    private const int LoudestMergeLevel = 5;
+    private const int LastMiddleMergeLevel = 2;
+    private const int LastBigMergeLevel = 5;
 
     public static void PlayTap(this AudioManager audio, CellType type, MixerGroup group) => audio.PlayOneShot(
         type switch
@@ -31,7 +32,13 @@ internal static class BoardSounds
             CellType.Wall => (SoundType.MergeWallSmall, SoundType.MergeWallMiddle, SoundType.MergeWallBig),
             _ => (SoundType.None, SoundType.None, SoundType.None),
         };
-        var sound = merged.Level switch { 0 => small, <= 2 => middle, <= LoudestMergeLevel => big, _ => SoundType.None };
+        var sound = merged.Level switch
+        {
+            0 => small,
+            <= LastMiddleMergeLevel => middle,
+            <= LastBigMergeLevel => big,
+            _ => SoundType.None,
+        };
         audio.PlayOneShot(sound, MixerGroup.Merges);
     }
 

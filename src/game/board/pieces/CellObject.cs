@@ -3,7 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>The piece on one square. It shows a kind and a level and takes the pointer, but holds no game state.</summary>
+/// <summary>The piece on one square. It is seen and takes the pointer, but holds no game state.</summary>
 public abstract class CellObject : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
     public event Action<CellObject>? OnPointerDownEvent;

@@ -8,7 +8,8 @@ public sealed class CellsFactory
     private Container _container = null!;
     private BoardSettings _settings = null!;
 
-    public void Construct(Container container, BoardSettings settings) => (_container, _settings) = (container, settings);
+    public void Construct(Container container, BoardSettings settings) =>
+        (_container, _settings) = (container, settings);
 
     public CellObject Create(MergesCell cell, (int X, int Y) coord)
     {

@@ -4,7 +4,8 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 public static class WorldBuilding
 {
     /// <summary>A new child, named after its art, that shows it.</summary>
-    public static SpriteRenderer AddSprite(this SceneObject parent, string art, int sortingOrder, Vector3 position = default)
+    public static SpriteRenderer AddSprite(
+        this SceneObject parent, string art, int sortingOrder, Vector3 position = default)
     {
         var child = new SceneObject(art[(art.LastIndexOf('/') + 1)..], parent);
         child.Transform.LocalPosition = position;

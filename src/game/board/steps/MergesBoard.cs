@@ -155,7 +155,8 @@ public sealed partial class MergesBoard : IInitializable, IBeginable, IDisposabl
     {
         if (_session.State.Value != step.Initial)
         {
-            Log.Error("Can't start new visualization queue because initial queue state isn't equal to current board state");
+            Log.Error(
+                "Can't start new visualization queue because initial queue state isn't equal to current board state");
             return;
         }
 

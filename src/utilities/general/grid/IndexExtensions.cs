@@ -1,6 +1,6 @@
 namespace Korvelin.Utilities;
 
-/// <summary>Neighbours of a grid coordinate: X is the column, Y the row from the bottom. No bounds are tested.</summary>
+/// <summary>Neighbours of a square: X is the column, Y the row from the bottom. No bounds are tested.</summary>
 public static class IndexExtensions
 {
     private static readonly Direction[] Orthogonal = [Direction.Left, Direction.Top, Direction.Right, Direction.Bottom];

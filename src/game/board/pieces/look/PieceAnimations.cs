@@ -7,6 +7,8 @@ internal static class PieceAnimations
     private const float LiftGrowth = 0.14f;
     private const float IdleTime = 3;
 
+    private static readonly Curve PopGrowth = Curve.Smooth((0, 0.7f), (0.25f, 1.3f), (0.8f, 1));
+
     public static Animator Create(Rig rig) => new()
     {
         RestPose = () =>
@@ -37,8 +39,7 @@ internal static class PieceAnimations
 
     private static void Pop(Rig rig, float t)
     {
-        var growth = t < 0.3f ? Maths.Lerp(0.6f, 1.3f, Ease.Out(t / 0.3f)) : Maths.Lerp(1.3f, 1, Ease.InOut((t - 0.3f) / 0.5f));
-        Grow(rig, growth);
+        Grow(rig, PopGrowth.Evaluate(t));
         Squash(rig, -0.12f * Ease.Wobble(t, cycles: 1.5f));
     }
 

@@ -66,7 +66,8 @@ public static class PieceBuilder
     private static SceneObject BuildSelection(SceneObject root)
     {
         var marker = root.AddSprite("effects/selection", SortingOrders.BehindPieces).Owner;
-        marker.Loop(seconds: 0.9f, startAt: 0, t => marker.Transform.LocalScale = new Vector2(1 - 0.07f * Ease.Arch(t)));
+        marker.Loop(seconds: 0.9f, startAt: 0, t =>
+            marker.Transform.LocalScale = new Vector2(1 - 0.07f * Ease.Arch(t)));
         marker.SetActive(false);
         return marker;
     }

@@ -104,7 +104,8 @@ internal static class PieceEffects
         {
             var rise = Ease.Arch(Maths.InverseLerp(0.08f, 0.7f, t));
             crown.Transform.LocalScale = new Vector2(0.55f + 0.3f * t, 0.85f * Math.Max(rise, 0));
-            Show(puddle, scale: Ease.OutCubic(Maths.Clamp01(t / 0.2f)), Color.White, alpha: Maths.InverseLerp(1, 0.6f, t));
+            var spread = Ease.OutCubic(Maths.Clamp01(t / 0.2f));
+            Show(puddle, spread, Color.White, alpha: Maths.InverseLerp(1, 0.6f, t));
         });
     }
 
@@ -156,8 +157,8 @@ internal static class PieceEffects
         Spin = new(-240, 240),
     };
 
-    private static void Emit(SceneObject root, ParticleSettings settings) => new SceneObject("Particles", root)
-        .Add(new ParticleEmitter { Settings = settings, SortingOrder = SortingOrders.PieceEffects, PlayOnEnable = true });
+    private static void Emit(SceneObject root, ParticleSettings settings) => new SceneObject("Particles", root).Add(
+        new ParticleEmitter { Settings = settings, SortingOrder = SortingOrders.PieceEffects, PlayOnEnable = true });
 
     private static void Show(SpriteRenderer sprite, float scale, Color color, float alpha) =>
         (sprite.Transform.LocalScale, sprite.Color) = (new Vector2(scale), color.WithAlpha(alpha));

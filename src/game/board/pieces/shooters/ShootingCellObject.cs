@@ -68,11 +68,13 @@ public abstract class ShootingCellObject : CellObject
     }
 
     /// <summary>One whole shot. A piece may be asked for the next before this one has landed.</summary>
-    public async Flow InitializeShoot(Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
+    public async Flow InitializeShoot(
+        Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
     {
         var bulletTime = shooter.BulletTime;
         (FinishPos, _shooter) = (finishPos, shooter);
-        (RotateTime, RotateTimeTarget) = (bulletTime * RotateTimePercentRange, bulletTime * RotateTimeTargetPercentRange);
+        RotateTime = bulletTime * RotateTimePercentRange;
+        RotateTimeTarget = bulletTime * RotateTimeTargetPercentRange;
 
         Rotate();
         await RotateTarget(cancellationToken);

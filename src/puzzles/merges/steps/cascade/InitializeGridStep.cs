@@ -3,7 +3,7 @@ namespace Quennet.Puzzles.Merges;
 /// <summary>The first fill: every free square gets a piece, and pieces already there stay.</summary>
 public sealed class InitializeGridStep : MergesStep
 {
-    /// <summary>Lays out a prepared board. The step makes sense once the caller has set <see cref="Spawned"/>.</summary>
+    /// <summary>Lays out a prepared board. It makes sense once the caller sets <see cref="Spawned"/>.</summary>
     public InitializeGridStep(
         IMergesConfig config,
         MergesState initial,
