@@ -6,7 +6,7 @@ namespace Korvelin.StandIns;
 /// <remarks>The game supplies the <see cref="Core.IPurchaseHandler"/> and its campaign table.</remarks>
 public sealed class StandInsInstaller : IInstaller
 {
-    /// <summary>Binds reachability, haptics, sharing and notifications. Null leaves them to another installer.</summary>
+    /// <summary>Binds reachability, haptics, sharing and notifications. Null leaves them to others.</summary>
     public IInstaller? Device { get; init; } = new DeviceStandInsInstaller();
 
     public void InstallBindings(Container container)

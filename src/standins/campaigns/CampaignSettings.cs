@@ -7,6 +7,8 @@ namespace Korvelin.StandIns;
 /// <summary>The campaign plugin's configuration file. Times are in seconds.</summary>
 internal sealed class CampaignSettings
 {
+    private const string DefaultPromotionLink = "https://example.com/";
+
     /// <summary>The least time between two interstitials, and from the launch to the first.</summary>
     public double InterstitialInterval { get; init; }
 
@@ -40,10 +42,20 @@ internal sealed class CampaignSettings
         {
             CampaignType.Interstitial => campaign.ToObject<InterstitialCampaign>(),
             CampaignType.RateReview => campaign.ToObject<RateReviewCampaign>(),
-            CampaignType.External or CampaignType.CrossPromo => campaign.ToObject<PromoCampaign>(),
+            CampaignType.External or CampaignType.CrossPromo => ReadPromotion(campaign),
             CampaignType.RewardedVideo => campaign.ToObject<RewardedVideoCampaign>(),
             CampaignType.Banner => campaign.ToObject<BannerCampaign>(),
             CampaignType.InApp => campaign.ToObject<InAppCampaign>(),
             _ => throw new JsonException($"{campaign.Path} needs a Type that can be played."),
         };
+
+    private static PromoCampaign ReadPromotion(JObject campaign)
+    {
+        var promotion = new PromoCampaign
+        {
+            Destination = { Type = DestinationType.Link, Value = DefaultPromotionLink },
+        };
+        JsonConvert.PopulateObject(campaign.ToString(), promotion);
+        return promotion;
+    }
 }

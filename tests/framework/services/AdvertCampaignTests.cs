@@ -98,7 +98,8 @@ public sealed class AdvertCampaignTests : IDisposable
 
         _app.AcceptCard();
         Assert.Equal(CampaignResult.Showed, _app.Finish(first));
-        _app.AssertErrors("for other but there is another campaign in progress - RewardedVideo: rewarded started by 'moment'");
+        _app.AssertErrors(
+            "for other but there is another campaign in progress - RewardedVideo: rewarded started by 'moment'");
     }
 
     [Theory]
@@ -106,7 +107,8 @@ public sealed class AdvertCampaignTests : IDisposable
     [InlineData(SplashscreenType.Popup, false, 0)]
     [InlineData(SplashscreenType.Popup, true, 3)]
     [InlineData(SplashscreenType.LoaderSplash, true, 0)]
-    public void Ready_interstitial_is_announced_only_by_a_forced_popup(SplashscreenType type, bool forced, float announced)
+    public void Ready_interstitial_is_announced_only_by_a_forced_popup(
+        SplashscreenType type, bool forced, float announced)
     {
         var request = _app.Play(Interstitial(new() { Type = type, IsForced = forced, ExactTime = 3, MinTime = 2 }));
 

@@ -30,7 +30,8 @@ public sealed class AnalyticsTests
         using var app = ServicesApp.Started(app =>
         {
             var config = app.Get<AnalyticsConfig>();
-            config.FlurryDriverData.EventsData.Add(new() { Name = "Rewarded_Video", DisabledParams = ["Level", "Other"] });
+            config.FlurryDriverData.EventsData.Add(
+                new() { Name = "Rewarded_Video", DisabledParams = ["Level", "Other"] });
             config.FirebaseDriverData.EventsData.Add(new() { Name = "Interstitial_Video", FullyDisabled = true });
             config.BrannochDriverData.Enabled = false;
         });

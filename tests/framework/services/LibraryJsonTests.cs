@@ -33,7 +33,10 @@ public sealed class LibraryJsonTests
         const string expected = """{"a":[1,30.0,0.1,1.0E+20,true,null,"x","Banner",{}],"b\n":"\u00e9\"\\"}""";
         var value = new Dictionary<string, object?>
         {
-            ["a"] = new object?[] { (byte)1, 30.0, 0.1f, 1e20, true, null, 'x', CampaignType.Banner, new Dictionary<int, int>() },
+            ["a"] = new object?[]
+            {
+                (byte)1, 30.0, 0.1f, 1e20, true, null, 'x', CampaignType.Banner, new Dictionary<int, int>(),
+            },
             ["b\n"] = "é\"\\",
         };
 

@@ -14,7 +14,7 @@ public sealed class PromotionCampaignTests
         string type, string link, bool taken, CampaignResult result, int opened)
     {
         using var app = ServicesApp.Started(app => app.WriteFile("Brannoch-GPS.json", $$"""
-            { "Campaigns": { "moment": { "Type": "{{type}}", "Destination": { "Type": "Link", "Value": "{{link}}" } } } }
+            { "Campaigns": { "moment": { "Type": "{{type}}", "Destination": { "Value": "{{link}}" } } } }
             """));
         var request = app.Play(TestCampaigns.Rewarded());
         if (taken)
@@ -25,6 +25,27 @@ public sealed class PromotionCampaignTests
         Assert.Equal(result, app.Finish(request));
         Assert.Equal(Enumerable.Repeat(new Uri(link), opened), app.Host.Shell.OpenedUrls);
         Assert.Equal(taken ? 1 : 0, app.Player.Felt.Count);
+    }
+
+    [Fact]
+    public void Plugins_file_can_silence_an_event_or_give_it_an_offer_or_a_promotion()
+    {
+        using var app = ServicesApp.Started(app => app.WriteFile("Brannoch-GPS.json", """
+            { "Campaigns": { "quiet": null, "promo": { "Type": "CrossPromo" }, "offer": {
+                "Type": "InApp",
+                "Screen": { "Type": "Creative" },
+                "Products": [{ "ProductID": "m", "Context": { "items": [{ "bonus": "moves", "count": 30 }] } }] } } }
+            """));
+        app.Table["quiet"] = TestCampaigns.Rewarded();
+        Assert.False(app.Campaigns.HasCampaign("quiet"));
+        var promo = Assert.IsType<PromoCampaign>(BrannochManager.CampaignFor("promo"));
+        Assert.Equal("https://example.com/", promo.Destination.Value);
+
+        var request = app.Campaigns.RequestCampaign("offer");
+        app.AcceptCard();
+        app.AcceptCard();
+        app.Finish(request);
+        Assert.Equal([("moves", 30)], app.Player.Granted);
     }
 
     [Fact]
@@ -62,7 +83,8 @@ public sealed class PromotionCampaignTests
         app.AcceptCard();
         app.Finish(request);
         Assert.Equal([false, true], [OfferedAfter(170), OfferedAfter(15)]);
-        Assert.Equal(1, BrannochManager.LastImpressionFor(CampaignType.Interstitial, "interstitial", "pause")?.EventNumber);
+        var last = BrannochManager.LastImpressionFor(CampaignType.Interstitial, "interstitial", "pause");
+        Assert.Equal(1, last?.EventNumber);
 
         bool OfferedAfter(float seconds)
         {
@@ -95,7 +117,8 @@ public sealed class PromotionCampaignTests
     private static ServicesApp WithShippedLimits(string dataDirectory = "")
     {
         // A file of the player's that cannot be read gives way to the shipped one.
-        var app = ServicesApp.Started(app => app.WriteFile("Brannoch-GPS.json", "{ oops"), dataDirectory: dataDirectory);
+        var app = ServicesApp.Started(
+            app => app.WriteFile("Brannoch-GPS.json", "{ oops"), dataDirectory: dataDirectory);
         app.Host.FrameTime = 0.25f;
         return app;
     }

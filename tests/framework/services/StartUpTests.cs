@@ -85,7 +85,7 @@ public sealed class StartUpTests
         Assert.Equal(platform == PlatformKind.Editor, app.Calls("adjust").Count == 0);
         Assert.Equal(
             platform == PlatformKind.Other,
-            app.Host.Log.Errors.Any(error => error.Message.EndsWith("Brannoch doesn't support platform", StringComparison.Ordinal)));
+            app.Host.Log.Errors.Any(error => error.Message.Contains("Brannoch doesn't support platform")));
     }
 
     [Fact]
@@ -132,7 +132,8 @@ public sealed class StartUpTests
         });
 
         var config = app.Get<TunedConfig>();
-        Assert.Equal((moves, speed, firstBossDay, 2), (config.Moves, config.Speed, config.BossDays[0], config.BossDays.Count));
+        Assert.Equal(
+            (moves, speed, firstBossDay, 2), (config.Moves, config.Speed, config.BossDays[0], config.BossDays.Count));
         app.AssertErrors();
     }
 

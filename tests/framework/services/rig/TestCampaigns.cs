@@ -29,11 +29,13 @@ internal sealed class TestCampaigns : BrannochEditorMoq
             .. items.Select(item => new InAppProduct
             {
                 ProductID = item + "_10",
-                Context = (Dictionary<string, object?>?)Json.Deserialize($$"""{"items":[{"bonus":"{{item}}","count":10}]}"""),
+                Context = (Dictionary<string, object?>?)Json.Deserialize(
+                    $$"""{"items":[{"bonus":"{{item}}","count":10}]}"""),
             }),
         ],
     };
 
-    public override ICampaign? CampaignFor(string? eventName) =>
-        IsBroken ? throw new InvalidOperationException("The plugin is broken.") : _campaigns.GetValueOrDefault(eventName!);
+    public override ICampaign? CampaignFor(string? eventName) => IsBroken
+        ? throw new InvalidOperationException("The plugin is broken.")
+        : _campaigns.GetValueOrDefault(eventName!);
 }

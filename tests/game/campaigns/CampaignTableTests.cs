@@ -1,0 +1,98 @@
+using Korvelin.Brannoch;
+using Korvelin.Core;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+public sealed class CampaignTableTests
+{
+    private static readonly BrannochDefaultMoq Table = new();
+
+    private static readonly string[] Events =
+        [.. typeof(BrannochEvents).GetFields().Select(field => (string)field.GetValue(null)!)];
+
+    [Fact]
+    public void Every_event_has_a_campaign_and_every_offer_step_one_of_the_right_kind()
+    {
+        Assert.All(Events, name => Assert.NotNull(Table.CampaignFor(name)));
+        Assert.All([null, "sunrise"], name => Assert.Null(Table.CampaignFor(name)));
+        Assert.All(Enum.GetValues<OfferType>(), offer =>
+        {
+            Assert.Equivalent(
+                Assert.IsType<InAppCampaign>(Table.CampaignFor(offer.GetZeroBoosterEvent())),
+                Table.CampaignFor(offer.GetLastBoosterEvent()));
+            Assert.IsType<RewardedVideoCampaign>(Table.CampaignFor(offer.GetCloseBoosterEvent()));
+            Assert.IsType<RewardedVideoCampaign>(Table.CampaignFor(offer.GetBonusBoosterEvent()));
+        });
+        Assert.Throws<ArgumentOutOfRangeException>("_this", () => ((OfferType)5).GetZeroBoosterEvent());
+    }
+
+    [Fact]
+    public void Each_offer_screen_sells_its_item_once()
+    {
+        using var game = TestGame.Resume();
+        foreach (var offer in Enum.GetValues<OfferType>())
+        {
+            var request = game.Get<BrannochService>().RequestCampaign(offer.GetZeroBoosterEvent());
+            game.WaitFor<InAppPanel>();
+            game.ClickAt(540, 1240);
+            game.AcceptCard();
+            Assert.Equal(CampaignResult.Showed, game.Host.Await(request));
+            game.Wait(1);
+        }
+
+        Assert.Equal([15, 15, 15], Enum.GetValues<BoosterType>().Select(game.General.GetBoosterCount));
+        Assert.Equal((35, 20), (game.Moves, game.Health));
+        Assert.Equal(5, (int)game.ReadSave("Common").SelectToken("PurchasesCounter.Value")!);
+        Assert.Equal(
+            ["2_purchases_made", "3_purchases_made", "2_purchases_made", "5_purchases_made"],
+            Milestones(game, "_purchases_"));
+    }
+
+    [Fact]
+    public void Each_piece_in_the_bag_can_be_bought_once()
+    {
+        using var game = TestGame.Resume();
+        var pieces = CellTypeUtils.RegularTypes
+            .SelectMany(_ => Enumerable.Range(0, 4), (type, level) => (Type: type, Level: level, Count: 1)).ToList();
+        foreach (var (type, level, _) in pieces)
+        {
+            var request = game.Get<BrannochService>()
+                .RequestInAppCampaign($"ItemInBagTier{level + 1}", type.GetCellProductId(level));
+            game.AcceptCard();
+            Assert.Equal(CampaignResult.Showed, game.Host.Await(request));
+        }
+
+        Assert.Equal(
+            pieces,
+            game.Get<Profile.Inventory>().InventoryCellItems.Select(item => (item.Type, item.Level, item.Count)));
+    }
+
+    [Fact]
+    public void Every_advert_and_the_rating_play_to_their_end_in_the_shipped_game()
+    {
+        using var game = TestGame.Resume(prepareFolder: folder =>
+            File.WriteAllText(Path.Combine(folder, new BrannochConfig().ConfigGPS), "{}"));
+        game.Host.FrameTime = 0.1f;
+        foreach (var name in Events.Where(name => Table.CampaignFor(name) is not InAppCampaign))
+        {
+            var request = game.Get<BrannochService>().RequestCampaign(name);
+            if (Table.CampaignFor(name) is not RateReviewCampaign)
+                game.AcceptCard();
+            Assert.Equal((name, CampaignResult.Showed), (name, game.Host.Await(request)));
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(3, Milestones(game, "_rewarded_videos").Count(id => id == "5_rewarded_videos"));
+    }
+
+    private static IEnumerable<string> Milestones(TestGame game, string about) =>
+        from call in game.OutsideCalls()
+        where (string?)call["sdk"] == "adjust" && (string?)call["call"] == "TrackEvent"
+        let id = ((string)call["args"]!["token"]!)["android-".Length..]
+        where id.Contains(about, StringComparison.Ordinal)
+        select id;
+}

@@ -1,0 +1,34 @@
+using Korvelin.StandIns;
+
+namespace Zoradi.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>The advert, store confirmation or promotion that covers the game, if any.</summary>
+    public OverlayCard? Card => Get<SystemOverlay>().TopCard;
+
+    /// <summary>Waits for the next card, watches it out if it is an advert, and presses its main button.</summary>
+    public void AcceptCard()
+    {
+        WaitUntil(() => Card is { IsOpen: true } and not AdvertCard { IsWatched: false });
+        LeaveCard(() => ClickAt(540, 1240));
+    }
+
+    /// <summary>Waits for the next card and presses its cross at once: a rewarded advert then pays nothing.</summary>
+    public void CloseCard()
+    {
+        WaitUntil(() => Cross() is not null);
+        LeaveCard(() => Host.Click(Cross()!));
+
+        SceneObject? Cross() => Card is { IsOpen: true } card
+            ? card.Owner.SelfAndDescendants().FirstOrDefault(part => part.Name == "Close")
+            : null;
+    }
+
+    private void LeaveCard(Action press)
+    {
+        var closed = Card!.Closed;
+        press();
+        Host.Await(closed);
+    }
+}
