@@ -5,6 +5,8 @@ namespace Quennet.Zoradi.Desktop;
 /// <summary>Posts SDL's input events to the engine. SDL reports the first finger as the mouse.</summary>
 internal sealed class InputTranslator(GameWindow window, Engine engine)
 {
+    private const SDL_Keymod ControlOrCommand = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+
     private readonly HashSet<SDL_FingerID> _fingers = [];
 
     public void Translate(in SDL_Event e)
@@ -70,7 +72,7 @@ internal sealed class InputTranslator(GameWindow window, Engine engine)
 
     private static KeyModifiers ModifiersOf(SDL_Keymod held) =>
         ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
-        | ((held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : KeyModifiers.None);
+        | ((held & ControlOrCommand) != 0 ? KeyModifiers.Control : KeyModifiers.None);
 
     private InputEvent Pointer(InputKind kind, float x, float y) =>
         new(kind, engine.Display.WindowToScreen(new Vector2(x, y) * window.PixelDensity));

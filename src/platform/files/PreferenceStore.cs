@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvelin.Platform;
 
-/// <summary>Small values by key that outlast the run. They are saved as the focus changes and as the run ends.</summary>
+/// <summary>Small values by key that outlast the run, saved as the focus changes and as the run ends.</summary>
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";

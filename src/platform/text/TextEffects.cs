@@ -1,6 +1,6 @@
 namespace Korvelin.Platform;
 
-/// <summary>A rim round the letters, reaching Width design units beyond them. It thins as the text shrinks to fit.</summary>
+/// <summary>A rim round the letters, Width design units thick. It thins as the text shrinks to fit.</summary>
 public readonly record struct TextOutline(Color Color, float Width);
 
 /// <summary>A hard copy of the letters and their outline behind them, moved by Offset design units, y up.</summary>

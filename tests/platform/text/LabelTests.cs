@@ -38,9 +38,11 @@ public sealed class LabelTests : LabelFixture
     }
 
     [Fact]
-    public void Character_that_no_font_has_is_reported() => Assert.Equal(
-        [false, true],
-        new[] { "1\u2009000\n\u200Bok", "\U0010FFFD" }.Select(text => Show(new Label { Text = text }).HasMissingGlyphs));
+    public void Character_that_no_font_has_is_reported()
+    {
+        Assert.False(Show(new Label { Text = "1\u2009000\n\u200Bok" }).HasMissingGlyphs);
+        Assert.True(Show(new Label { Text = "\U0010FFFD" }).HasMissingGlyphs);
+    }
 
     [Fact]
     public void Text_shrinks_rather_than_split_a_word_and_overflows_only_at_its_smallest()

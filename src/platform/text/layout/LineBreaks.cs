@@ -13,7 +13,7 @@ internal static class LineBreaks
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
-    /// <summary>A space that hangs past the end of a line. No-break and thin spaces hold their words together.</summary>
+    /// <summary>A space that hangs past the end of a line. No-break and thin spaces hold words together.</summary>
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\n' or '\u3000' or ZeroWidthSpace;
 
     public static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
