@@ -15,6 +15,8 @@ public sealed record GuiTextStyle(float Size, Color Color)
     public static GuiTextStyle Plain { get; } = new(12, Color.Rgb(0xE8E4F4));
 
     public static GuiTextStyle Emphasis { get; } = Plain with { Color = Color.Rgb(0xFFD36B) };
+
+    public static GuiTextStyle Failure { get; } = Plain with { Color = Color.Rgb(0xFF8A80) };
 }
 
 /// <summary>The measures and colours that all controls share, in GUI units.</summary>
