@@ -49,7 +49,7 @@ internal static class Program
         });
         engine.Display.WindowSize = window.PixelSize;
 
-        ZoradiGame.Launch();
+        DebugGame.Launch();
         return new DesktopHost(window, engine, signals).Run();
     }
 }

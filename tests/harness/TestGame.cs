@@ -173,7 +173,7 @@ public sealed partial class TestGame : IDisposable
             return _configure?.Invoke(host) ?? host;
         });
         Host.Clock.UtcNow = utcNow ?? Host.Clock.UtcNow;
-        ZoradiGame.Launch();
+        DebugGame.Launch();
         if (Host.Engine.Lifecycle.RequestedExitCode is not null)
             Stop();
         Observe();

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 
 namespace Korvelin.Core;
@@ -8,7 +9,7 @@ namespace Korvelin.Core;
 /// <summary>Lays the local override file and the remote values over the bound entries, in place.</summary>
 [RequireService(typeof(LocalizationService))]
 [RequireService(typeof(UserId))]
-public sealed class ConfigService : Service
+public sealed class ConfigService : Service, IDebugEntry
 {
     /// <summary>The id of the shipped configuration text.</summary>
     public const string InjectId = "ConfigService.InjectId";
@@ -17,6 +18,7 @@ public sealed class ConfigService : Service
     private string _original = null!;
     private ConfigFormat _format = null!;
     private IRemoteConfigProvider? _remote;
+    private IConfigEditor? _editor;
     private string? _saved;
 
     public IReadOnlyList<ConfigEntry> Entries => _current;
@@ -75,6 +77,18 @@ public sealed class ConfigService : Service
             _format.Populate(_format.Serialize(_format.Deserialize(_original), Formatting.None), _current);
             _saved = _original;
         });
+    }
+
+    public void Construct([Inject(Optional = true)] IConfigEditor? editor) => _editor = editor;
+
+    public DebugEntryResult Draw(Prefs prefs)
+    {
+        if (Gui.Button(nameof(ResetCurrentConfigToDefault)))
+            ResetCurrentConfigToDefault();
+        _editor?.DrawAllEntries(prefs, _current);
+        if (Gui.Changed)
+            SaveCurrentConfigOnDevice();
+        return DebugEntryResult.Nothing;
     }
 
     protected override Flow InitializeAsync()

@@ -41,6 +41,9 @@ internal sealed class InputTranslator(GameWindow window, Engine engine)
                 if (!e.key.repeat || engine.Input.WantsText)
                     Post(new InputEvent(InputKind.KeyDown) { Key = key, Modifiers = ModifiersOf(e.key.mod) });
                 break;
+            case SDL_EVENT_KEY_UP when KeyOf(e.key.key) is not Key.None and var key:
+                Post(new InputEvent(InputKind.KeyUp) { Key = key });
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 Post(new InputEvent(InputKind.Text) { Text = e.text.GetText() });
                 break;

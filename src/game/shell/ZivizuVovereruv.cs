@@ -50,6 +50,7 @@ public sealed class ZivizuVovereruv : Component, IInstaller
         ConfigHelper.BindConfigs(container, GameConfig, Catalog);
         container.BindInterfacesAndSelf(AudioManager);
         container.BindCustomClass<Localizer>();
+        container.BindCustomClass<SessionDebug>();
         container.BindCustomClass<PurchasesHandler>();
         container.BindCustomClass<NotificationScheduler>();
         container.BindCustomClass<VibrationController>();

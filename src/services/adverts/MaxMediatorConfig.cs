@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Korvelin.Core;
 
 /// <summary>The mediation SDK's key, and its ad units on Android (GPS) and on iPhone (IOS).</summary>
@@ -7,6 +9,7 @@ public sealed class MaxMediatorConfig : ConfigEntry
 
     public bool EnableLogging { get; set; }
 
+    [PasswordPropertyText(true)]
     public string? SdkKey { get; set; }
 
     public string? BannerAdUnitIdGPS { get; set; }

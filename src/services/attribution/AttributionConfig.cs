@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Event = Korvelin.Core.AdjustController.Event;
 
 namespace Korvelin.Core;
@@ -9,10 +10,12 @@ public sealed class AttributionConfig : ConfigEntry
 
     public bool EnableAdjustLogging { get; set; }
 
+    [PasswordPropertyText(true)]
     public string AdjustAppGPS { get; set; } = "";
 
     public AdjustController.Secret AdjustSecretGPS { get; set; } = new();
 
+    [PasswordPropertyText(true)]
     public string AdjustAppIOS { get; set; } = "";
 
     public AdjustController.Secret AdjustSecretIOS { get; set; } = new();

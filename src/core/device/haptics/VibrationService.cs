@@ -1,8 +1,10 @@
+using Korvelin.Utilities;
+
 namespace Korvelin.Core;
 
 /// <summary>Plays haptic effects, if the device has them and the player wants them.</summary>
 [RequireService(typeof(ProfileService))]
-public sealed class VibrationService : Service
+public sealed class VibrationService : Service, IDebugEntry
 {
     private CommonProfile _profile = null!;
     private IHaptics _haptics = null!;
@@ -31,6 +33,20 @@ public sealed class VibrationService : Service
     {
         if (_hapticsActive)
             _haptics.Play(type.ToNativeType());
+    }
+
+    public DebugEntryResult Draw(Prefs prefs)
+    {
+        using var section = GUITools.BeginSectionScope("Vibrations");
+        Gui.Enabled = Supported;
+        foreach (var type in Enum.GetValues<HapticType>())
+        {
+            if (type != HapticType.None && Gui.Button($"{type}"))
+                PerformHaptic(type);
+        }
+
+        Gui.Enabled = true;
+        return DebugEntryResult.Nothing;
     }
 
     protected override Flow InitializeAsync()

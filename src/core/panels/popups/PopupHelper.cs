@@ -1,7 +1,9 @@
+using Korvelin.Utilities;
+
 namespace Korvelin.Core;
 
 /// <summary>Knows every panel loader, and so whether any popup is open.</summary>
-public sealed class PopupHelper
+public sealed class PopupHelper : IDebugEntry
 {
     private readonly HashSet<IPanel> _registeredLoaders = [];
 
@@ -19,5 +21,13 @@ public sealed class PopupHelper
         }
 
         return false;
+    }
+
+    public DebugEntryResult Draw(Prefs prefs)
+    {
+        using var section = GUITools.BeginSectionScope("Panels Tools");
+        if (Gui.Button("Print opened popups"))
+            Log.Info($"{IsAnyPopupShown()}");
+        return DebugEntryResult.Nothing;
     }
 }

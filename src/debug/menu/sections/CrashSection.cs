@@ -22,7 +22,7 @@ internal sealed class CrashSection : IDebugEntry
 
         using var crashes = GUITools.BeginSectionScope("Crashes");
         if (Gui.Button("Fatal", height: ButtonHeight))
-            System.Environment.FailFast("Fatal crash from the debug menu", new AccessViolationException());
+            System.Environment.FailFast("Fatal crash from the debug menu");
         return DebugEntryResult.Nothing;
     }
 

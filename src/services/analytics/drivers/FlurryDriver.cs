@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Korvelin.Core;
 
 /// <summary>Sends events to Flurry.</summary>
@@ -26,8 +28,10 @@ public sealed class FlurryDriver(FlurryDriver.Config config) : EventsDriver(conf
     /// <summary>A driver's settings, with Flurry's key for each platform.</summary>
     public sealed class Config : AnalyticsDriverConfig
     {
+        [PasswordPropertyText(true)]
         public string? AndroidApiKey { get; set; }
 
+        [PasswordPropertyText(true)]
         public string? IosApiKey { get; set; }
     }
 }

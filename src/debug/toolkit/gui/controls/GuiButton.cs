@@ -8,13 +8,15 @@ internal class GuiButton : GuiNode
     private Label _caption = null!;
     private bool _wasClicked;
 
+    protected virtual Color RestColor => GuiSkin.Control;
+
     /// <summary>Gives whether it was clicked.</summary>
     public bool Show(string caption, bool isOn)
     {
         _caption.Text = caption;
         _face.Color = isOn || _button.State == ButtonState.Pressed ? GuiSkin.Accent
             : _button.State == ButtonState.Hovered ? GuiSkin.Hovered
-            : GuiSkin.Control;
+            : RestColor;
         ShowState(isOn);
         return Consume(ref _wasClicked);
     }
@@ -26,7 +28,7 @@ internal class GuiButton : GuiNode
     }
 
     protected virtual (Image Face, Label Caption) BuildLook() =>
-        (Owner.AddFill(GuiSkin.Control), Owner.Rect("Caption").Fill(new Insets(2, 0)).AddText(Anchor.Center));
+        (Owner.AddFill(RestColor), Owner.Rect("Caption").Fill(new Insets(2, 0)).AddText(Anchor.Center));
 
     protected virtual void ShowState(bool isOn)
     {
@@ -41,9 +43,11 @@ internal sealed class GuiCheck : GuiButton
 
     private Image _mark = null!;
 
+    protected override Color RestColor => GuiSkin.Well;
+
     protected override (Image Face, Label Caption) BuildLook()
     {
-        var box = Owner.Rect("Box").Dock(Anchor.Left, 0, 0, BoxSize, BoxSize).AddFill(GuiSkin.Control);
+        var box = Owner.Rect("Box").Dock(Anchor.Left, 0, 0, BoxSize, BoxSize).AddFill(RestColor);
         _mark = box.Owner.Rect("Mark").Fill(new Insets(MarkInset)).AddFill(Color.White);
         return (box, Owner.Rect("Caption").Fill(new Insets(BoxSize + GuiSkin.TextInset, 0, 0, 0)).AddText(Anchor.Left));
     }
