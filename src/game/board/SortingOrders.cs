@@ -18,6 +18,7 @@ public static class SortingOrders
     public const int Dragons = 60;
     public const int Shots = 70;
     public const int Explosions = 80;
+    public const int CastleBallista = 90;
     public const int Hud = 100;
     public const int BottomBars = 120;
     public const int Dimmer = 200;

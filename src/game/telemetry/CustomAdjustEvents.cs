@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.UserProfile;
 using R3;
 
@@ -13,6 +14,7 @@ public sealed class CustomAdjustEvents : IInitializable, IDisposable
     private MarketingConfig _config = null!;
     private Profile.General _profile = null!;
     private Profile.Session _session = null!;
+    private SessionController _sessionController = null!;
 
     private IEnumerable<AdjustController.Event> DeathMilestones => new[]
     {
@@ -25,18 +27,21 @@ public sealed class CustomAdjustEvents : IInitializable, IDisposable
         AdjustController adjust,
         MarketingConfig config,
         Profile.General profile,
-        Profile.Session session)
+        Profile.Session session,
+        SessionController sessionController)
     {
         _adjust = adjust;
         _config = config;
         _profile = profile;
         _session = session;
+        _sessionController = sessionController;
     }
 
     public void Initialize() => SubscribeAsync().Forget();
 
     public void Dispose()
     {
+        _sessionController.OnBossDie -= TrackBosses;
         _subscriptions.Dispose();
     }
 
@@ -69,7 +74,7 @@ public sealed class CustomAdjustEvents : IInitializable, IDisposable
         if (_subscriptions.IsDisposed)
             return;
 
-        // PENDING: subscribe TrackBosses to the session controller's OnBossDie, and unsubscribe in Dispose.
+        _sessionController.OnBossDie += TrackBosses;
         _subscriptions.Add(_session.Day.Subscribe(TrackDay));
         _subscriptions.Add(_profile.Experience.Subscribe(_ => TrackLevel(_profile.Level)));
         foreach (var milestone in DeathMilestones)

@@ -7,6 +7,10 @@ public sealed class TutorialManager
 
     public void Complete() => OnTutorialCompleted?.Invoke();
 
+    public void Terminate()
+    {
+    }
+
     public void Apply()
     {
     }

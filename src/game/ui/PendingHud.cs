@@ -5,6 +5,14 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 // PENDING hud: delete this file when the real types land.
 public sealed class PuzzleHudPanel : Panel
 {
+    public void UpdateHealth(int health)
+    {
+    }
+
+    public void AddMoves(Vector3 point, int count)
+    {
+    }
+
     public void UpdateMoves()
     {
     }
@@ -18,6 +26,13 @@ public sealed class ActivateBoosterPanel : Panel
 }
 
 public sealed class DontClickPanel : Panel;
+
+public sealed class BossPanel : Panel;
+
+public sealed class BoosterButton
+{
+    public Color CurrentCounterColor { get; }
+}
 
 public sealed class BottomHudController
 {

@@ -60,6 +60,16 @@ public sealed class Rig : Component
             renderer.Material = material;
     }
 
+    /// <summary>The shown parts in their present pose as one sprite, which is far cheaper to draw in crowds.</summary>
+    public Sprite Snapshot(string name)
+    {
+        Matrix3x2.Invert(Transform.LocalToWorld, out var toRig);
+        var fromDesign = Matrix3x2.CreateScale(1 / Screen.DesignUnitsPerWorldUnit);
+        var toDesign = toRig * Matrix3x2.CreateScale(Screen.DesignUnitsPerWorldUnit);
+        var shown = _renderers.Where(renderer => renderer.Owner.IsActiveInHierarchy);
+        return new Sprite(name, [.. shown.Select(part => (part.Sprite!, fromDesign * part.Transform.LocalToWorld * toDesign))]);
+    }
+
     private Joint JointOf(string part) => _joints.TryGetValue(part, out var joint)
         ? joint
         : throw new ArgumentException($"The art of {Owner.Path} has no part \"{part}\".", nameof(part));

@@ -6,12 +6,25 @@ namespace Korvelin.Platform;
 /// <summary>A picture from the art folder, or one part of it. It is the same at any size and never changes.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _picture;
+
+    // Only held, because the drawing owns the picture that it has made.
+    private SKSvg? _drawing;
 
     internal Sprite(string name, Rect bounds, Insets slice, Func<string> markup)
     {
         (Name, Bounds, Slice) = (name, bounds, slice);
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup()));
+        _picture = new Lazy<SKPicture?>(() => (_drawing ??= SKSvg.CreateFromSvg(markup())).Picture);
+    }
+
+    /// <summary>One picture made of others, each placed in design units and drawn over those before it.</summary>
+    internal Sprite(string name, IReadOnlyList<(Sprite Sprite, Matrix3x2 Placing)> layers)
+    {
+        Name = name;
+        Bounds = layers
+            .Select(layer => layer.Sprite.Bounds.Transform(layer.Placing))
+            .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        _picture = new Lazy<SKPicture?>(() => Record(layers));
     }
 
     public string Name { get; }
@@ -27,7 +40,10 @@ public sealed class Sprite
     public bool IsSliced => Slice != default;
 
     /// <summary>The drawing commands, from the top left corner with y down. Parsed at first use.</summary>
-    internal SKPicture? Picture => _drawing.Value.Picture;
+    internal SKPicture? Picture => _picture.Value;
+
+    /// <summary>From the space of <see cref="Picture"/> to that of <see cref="Bounds"/>.</summary>
+    private Matrix3x2 FromPicture => new(1, 0, 0, -1, Bounds.X, Bounds.Max.Y);
 
     /// <summary>Finds "icons/heart" in assets/art/icons/heart.svg; "dragons/small#tail" names one part.</summary>
     public static Sprite Load(string name) => name.Split('#') switch
@@ -43,4 +59,19 @@ public sealed class Sprite
     public SKImage ToImage() => SKImage.FromPicture(Picture, new SKSizeI((int)Size.X, (int)Size.Y));
 
     public override string ToString() => Name;
+
+    private SKPicture Record(IReadOnlyList<(Sprite Sprite, Matrix3x2 Placing)> layers)
+    {
+        Matrix3x2.Invert(FromPicture, out var toPicture);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        foreach (var (sprite, placing) in layers)
+        {
+            var m = sprite.FromPicture * placing * toPicture;
+            if (sprite.Picture is { } picture)
+                canvas.DrawPicture(picture, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        }
+
+        return recorder.EndRecording();
+    }
 }

@@ -29,6 +29,8 @@ public sealed partial class PuzzleInstaller
         container.BindPanel(Popups.OfferBonus, showOnStart: false);
         container.BindPanel(Popups.AdditionalChest, showOnStart: false);
 
-        // PENDING night: SunrisePanel.
+        // PENDING hud: pass HealthTarget and MovesTarget.
+        container.BindPanel(SunrisePanelBuilder.Build(Stage.Popups, Stage.Hud.RectTransform, Stage.Hud.RectTransform), showOnStart: false);
+        container.BindPanel(Stage.Bubbles.Rect("Boss").Add(new BossPanel()), showOnStart: false);
     }
 }

@@ -1,4 +1,5 @@
 using Korvelin.Utilities;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
@@ -8,6 +9,7 @@ public static class PuzzleSceneBuilder
     private const int WorldLayers = 1;
     private const float LowestBubbleY = 1500;
     private const float CameraShake = 0.06f;
+    private const float CameraShakeTime = 0.9f;
 
     public static void Build(Scene scene)
     {
@@ -18,6 +20,7 @@ public static class PuzzleSceneBuilder
         var installer = context.Add(new PuzzleInstaller
         {
             Stage = stage,
+            Night = NightScene.Build(stage),
             Cells = PieceBuilder.Templates(),
             Ground = BoardBuilder.BuildGround(stage.Board),
             MergeHelper = HintBuilder.Build(stage.Board),
@@ -29,7 +32,7 @@ public static class PuzzleSceneBuilder
     private static PuzzleStage BuildStage()
     {
         var gameCamera = BuildCamera("GameCamera", WorldLayers);
-        gameCamera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake });
+        gameCamera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
         var uiCamera = BuildCamera("UICamera", layers: 0);
         var world = new SceneObject("World");
         var lowestBubble = new SceneObject("MinNotificationPoint").Transform;

@@ -1,0 +1,84 @@
+namespace Quennet.Zoradi.Modules.Puzzle.Waves;
+
+/// <summary>The particles that the night's builders vary: fire, smoke, sparks and dust.</summary>
+internal static class NightEffects
+{
+    public static Color FireYellow => Color.Rgb(0xFFE566);
+
+    public static Color FireRed => Color.Rgb(0xFF4E1F);
+
+    public static Color Firelight => Color.Rgb(0xFF9A3C);
+
+    /// <summary>Tongues of fire that rise, redden and dwindle.</summary>
+    public static ParticleSettings Flames => new()
+    {
+        Sprite = Sprite.Load("effects/flame"),
+        Color = FireYellow,
+        EndColor = FireRed,
+        Direction = new(80, 100),
+        Lifetime = new(0.3f, 0.45f),
+        SizeOverLife = Curve.Linear((0, 0.5f), (0.35f, 1), (1, 0.4f)),
+        FacesMotion = true,
+    };
+
+    public static ParticleSettings Smoke => new()
+    {
+        Sprite = Sprite.Load("effects/smoke"),
+        Color = Color.Rgb(0x4A4260, 0.75f),
+        Direction = new(65, 100),
+        Speed = new(0.4f, 0.7f),
+        Lifetime = new(1.1f, 1.5f),
+        Size = new(0.35f, 0.5f),
+        SizeOverLife = Curve.Linear((0, 0.4f), (1, 1.3f)),
+        AlphaOverLife = Curve.Linear((0, 0), (0.2f, 1), (1, 0)),
+        Rotation = new(0, 360),
+        Spin = new(-40, 40),
+    };
+
+    /// <summary>A single burst in all directions, which brakes and shrinks away.</summary>
+    public static ParticleSettings Burst(string art, Color color, int count, float size, float speed) => new()
+    {
+        Sprite = Sprite.Load(art),
+        Color = color,
+        Burst = count,
+        Size = new(size * 0.7f, size),
+        Speed = new(speed * 0.4f, speed),
+        Drag = 5,
+        Lifetime = new(0.35f, 0.55f),
+        SizeOverLife = Curve.Linear((0, 0.5f), (0.2f, 1), (1, 0.2f)),
+        Rotation = new(0, 360),
+        Spin = new(-180, 180),
+    };
+
+    /// <summary>One picture that swells and fades where it is.</summary>
+    public static ParticleSettings Flash(string art, Color color, float size, float seconds) => new()
+    {
+        Sprite = Sprite.Load(art),
+        Color = color,
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        SizeOverLife = Curve.Linear((0, 0.35f), (0.3f, 0.85f), (1, 1)),
+        AlphaOverLife = Curve.Linear((0.4f, 1), (1, 0)),
+        Rotation = new(0, 360),
+    };
+
+    /// <summary>A child that throws out these particles. Emitters added to that child play along with it.</summary>
+    public static ParticleEmitter AddEmitter(this SceneObject parent, string name, int order, ParticleSettings settings) =>
+        new SceneObject(name, parent).Add(new ParticleEmitter { Settings = settings, SortingOrder = order });
+
+    public static ParticleEmitter With(this ParticleEmitter emitter, string name, ParticleSettings settings)
+    {
+        emitter.Owner.AddEmitter(name, emitter.SortingOrder, settings);
+        return emitter;
+    }
+
+    /// <summary>A soft light of a diameter in world units, which brightens what lies behind it.</summary>
+    public static SpriteRenderer AddGlow(this SceneObject parent, Color color, float size, int order, Material? light = null)
+    {
+        var glow = parent.AddSprite("effects/light", order);
+        (glow.Color, glow.Size) = (color, new Vector2(size));
+        glow.Material = light ?? new Material { Blend = BlendMode.Additive };
+        return glow;
+    }
+}

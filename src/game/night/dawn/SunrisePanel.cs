@@ -1,0 +1,102 @@
+using Korvelin.Core;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.UserProfile;
+
+namespace Quennet;
+
+/// <summary>The gift of health or moves that greets every fifth dawn.</summary>
+public sealed class SunrisePanel : Popup<SunrisePanel.Result>
+{
+    /// <summary>The seconds that the gift takes to fly to its counter.</summary>
+    private const float FlightTime = 0.5f;
+
+    private Profile.Session _session = null!;
+    private AudioManager _audioManager = null!;
+    private SessionConfig _sessionConfig = null!;
+    private IPanel<PuzzleHudPanel> _puzzleHUD = null!;
+    private OfferType _currentType;
+    private int _rewardCount;
+
+    /// <summary>The only way out of the popup.</summary>
+    public enum Result
+    {
+        Claim = 0,
+    }
+
+    public required IReadOnlyList<OfferInfo> OfferInfos { get; init; }
+
+    /// <summary>The gift in the popup, and its double that flies off.</summary>
+    public required IReadOnlyList<Image> OfferImages { get; init; }
+
+    public required Label RewardText { get; init; }
+
+    public required Label SurvivedDays { get; init; }
+
+    public required Button ClaimButton { get; init; }
+
+    public required TargetMoveUI TargetMoveUI { get; init; }
+
+    public void Construct(
+        Profile.Session session, AudioManager audioManager, SessionConfig sessionConfig, IPanel<PuzzleHudPanel> puzzleHUD) =>
+        (_session, _audioManager, _sessionConfig, _puzzleHUD) = (session, audioManager, sessionConfig, puzzleHUD);
+
+    /// <summary>Decides the gift. Call it before each showing.</summary>
+    public void SetPanelInfo(OfferType currentOfferType)
+    {
+        _currentType = currentOfferType;
+        var (least, most) = (_sessionConfig.MinSunriseRewardArrow, _sessionConfig.MaxSunriseRewardArrow);
+        _rewardCount = currentOfferType == OfferType.Health
+            ? Engine.Random.Next(least, Math.Max(least, most) + 1)
+            : _sessionConfig.SunriseRewardMoves;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var offer = OfferInfos.First(info => info.OfferType == _currentType);
+        foreach (var image in OfferImages)
+            image.Sprite = offer.OfferSprite;
+        RewardText.Text = $"+{_rewardCount}";
+        SurvivedDays.Text = $"{_session.Day.Value}";
+        TargetMoveUI.SetupMoving(FlightTime, offer.Target, _audioManager);
+        ClaimButton.Clicked += Claim;
+    }
+
+    protected override void DeInitialize()
+    {
+        ClaimButton.Clicked -= Claim;
+        base.DeInitialize();
+    }
+
+    private void Claim()
+    {
+        // One claim a showing, however fast the clicks come.
+        ClaimButton.Clicked -= Claim;
+        ClaimReward().Forget();
+    }
+
+    private async Flow ClaimReward()
+    {
+        if (_currentType == OfferType.Moves)
+        {
+            _session.Moves.Value += _rewardCount;
+        }
+        else if (_currentType == OfferType.Health)
+        {
+            _session.Health.Value += _rewardCount;
+
+            // The counter keeps its old value until the gift has landed on it.
+            (await _puzzleHUD.LoadPanel()).UpdateHealth(_session.Health.Value - _rewardCount);
+        }
+
+        _audioManager.PlayClick(MixerGroup.Sound);
+        _audioManager.PlaySwish();
+        TargetMoveUI.Moving();
+        await HideWithResultAsync(Result.Claim);
+    }
+
+    /// <summary>How a gift looks, and the counter that it flies to.</summary>
+    public sealed record OfferInfo(OfferType OfferType, Sprite OfferSprite, RectTransform Target);
+}

@@ -1,0 +1,42 @@
+using Quennet.Zoradi;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+
+namespace Quennet;
+
+/// <summary>The look of the dawn's gift: the days survived on a rising sun, and the gift below it.</summary>
+public static class SunrisePanelBuilder
+{
+    private const float SunY = 650;
+    private const float GiftX = 455;
+    private const float GiftY = 1035;
+    private const float GiftSize = 160;
+
+    /// <param name="health">The counter that a gift of health flies to.</param>
+    /// <param name="moves">The counter that a gift of moves flies to.</param>
+    public static SunrisePanel Build(SceneObject parent, RectTransform health, RectTransform moves)
+    {
+        var frame = new PopupFrame("SunrisePanel", parent).WithPanel(top: 370);
+        frame.AddPrize(SunY, "icons/sun", size: 340);
+        frame.AddTitle("popup.sunrise.title");
+        frame.AddDescription(872, "popup.sunrise.days", height: 76);
+        frame.Row("Well", GiftY, 480, 200).AddImage("ui/inset");
+
+        // Outside the window, which shrinks away while the gift flies.
+        var start = frame.Root.Rect("FlightStart").At(Anchor.Top, GiftX - Screen.DesignSize.X / 2, -GiftY, 0, 0);
+        var flyer = start.Rect("FlyingGift").At(0, 0, GiftSize, GiftSize).Add(new Image());
+        flyer.Owner.SetActive(false);
+
+        return frame.Attach(new SunrisePanel
+        {
+            SurvivedDays = frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }),
+            OfferImages = [frame.Place("Gift", GiftX, GiftY, GiftSize, GiftSize).Pulsing().Add(new Image()), flyer],
+            RewardText = frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }),
+            ClaimButton = frame.AddMainButton("Claim", ButtonColor.Green, "popup.sunrise.claim"),
+            TargetMoveUI = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform }),
+            OfferInfos = [Offer(OfferType.Health, health), Offer(OfferType.Moves, moves)],
+        });
+    }
+
+    private static SunrisePanel.OfferInfo Offer(OfferType type, RectTransform target) =>
+        new(type, Sprite.Load(ItemLook.Of(type).Icon), target);
+}

@@ -1,0 +1,48 @@
+namespace Quennet.Zoradi.Modules.Puzzle.Waves;
+
+/// <summary>The look of the bosses.</summary>
+public static class BossBuilder
+{
+    private const int Order = SortingOrders.Dragons + 2;
+
+    public static WaveEnemyObject Build()
+    {
+        var root = new SceneObject("Boss");
+        var skin = new Material();
+        var sparks = NightEffects.Flash("effects/hit", NightEffects.FireYellow, 0.6f, 0.2f) with { Area = new(0.7f) };
+        return root.Add(new WaveEnemyMotherDragon
+        {
+            Skin = skin,
+            HitSparks = root.AddEmitter("Hit", SortingOrders.Explosions, sparks),
+            Variants =
+            [
+                BuildVariant(root, skin, "dragons/boss_0", wingbeatTime: 0.9f, blast: 1),
+                BuildVariant(root, skin, "dragons/boss_1", wingbeatTime: 0.8f, blast: 1.15f),
+                BuildVariant(root, skin, "dragons/boss_2", wingbeatTime: 1.1f, blast: 1.3f),
+            ],
+        });
+    }
+
+    private static WaveEnemyMotherDragon.Variant BuildVariant(
+        SceneObject root, Material skin, string art, float wingbeatTime, float blast)
+    {
+        var rig = Rig.Build(art, root, Order);
+        rig.SetMaterial(skin);
+        var mouth = rig["mouth"].Owner;
+        mouth.AddGlow(NightEffects.Firelight.WithAlpha(0.7f), 1.6f, Order - 1);
+        var fire = NightEffects.Flames with { Rate = 22, Speed = new(1.2f, 2), Size = new(0.3f, 0.5f) };
+        mouth.AddEmitter("Fire", Order - 1, fire).Looping = true;
+        var animator = rig.Owner.Add(new Animator
+        {
+            States = { new("Normal", wingbeatTime, t => DragonPoses.Flap(rig, t)) { Loop = true } },
+        });
+
+        var smoke = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 12, 0.9f, 7) with { Lifetime = new(0.6f, 1) };
+        var death = root.AddEmitter("Death", SortingOrders.Explosions, smoke)
+            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow, 4, 0.45f))
+            .With("Fireball", NightEffects.Flash("effects/explosion", Color.White, 2.6f, 0.5f))
+            .With("Stars", NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 16, 0.36f, 12) with { Lifetime = 0.8f });
+        death.Transform.LocalScale = new Vector2(blast);
+        return new WaveEnemyMotherDragon.Variant(rig, animator, death);
+    }
+}

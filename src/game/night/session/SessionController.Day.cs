@@ -1,0 +1,106 @@
+using Korvelin.Core;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Analytics;
+
+namespace Quennet.Zoradi.Modules.Puzzle.Session;
+
+public sealed partial class SessionController
+{
+    private const int MostFlyingMoves = 10;
+    private const float BonusHealChance = 0.5f;
+
+    /// <summary>Charges or rewards a step whose animation has just ended.</summary>
+    private void UpdateSession(MergesStep? step)
+    {
+        switch (step)
+        {
+            case InitializeGridStep:
+                InitializeGrid();
+                break;
+            case SwapCellsStep { IsOperation: false } or RemoveCellStep { IsOperation: false } when !_lockMoves:
+                SpendMove();
+                break;
+            case ThrowCellStep thrown when !_lockMoves:
+                ThrowCell(thrown);
+                break;
+            case ActivateCellStep activated when activated.Type == _sessionConfig.IncMovesCellType:
+                ActivateCell(activated);
+                break;
+            case ImproveCellStep improved:
+                ImproveCell(improved);
+                break;
+            case CombineStep combined:
+                foreach (var part in combined.AvailableSteps)
+                    UpdateSession(part);
+                break;
+            case UndoStateStep:
+                _castleController.SetCurrentCastleState();
+                break;
+        }
+    }
+
+    private void InitializeGrid()
+    {
+        Bonuses.CashingCards();
+        if (Bonuses.NeedShow)
+            UpdateMoves(_session.Moves.Value + Bonuses.GetAdditionalMovesPerDay());
+        else
+            Log.Info(BonusesReport.Of(Bonuses));
+    }
+
+    private void SpendMove()
+    {
+        UpdateMoves(_session.Moves.Value - 1);
+        _session.DaysMoves++;
+    }
+
+    private void ThrowCell(ThrowCellStep step)
+    {
+        SpendMove();
+        if (step.Type != _sessionConfig.HealCellType || step.To.Y <= step.From.Y)
+        {
+            _analyticsService.LogEvent(new ItemThrowedEvent(_general.Level));
+            return;
+        }
+
+        var amount = _sessionConfig.HealCellAmount;
+        var bonus = Engine.Random.NextFloat() < BonusHealChance ? Bonuses.GetAdditionalRestoreHealth() : 0;
+        _session.Health.Value += amount + bonus;
+        _session.CastleHealth.Value += amount + bonus;
+        _analyticsService.LogEvent(new CastleRepairedEvent(_session.Day.Value));
+        OnDragStoneOnCastle?.Invoke(_settings.GetCellPosition(step.To).XY(), amount);
+    }
+
+    private void ActivateCell(ActivateCellStep step)
+    {
+        var moves = _sessionConfig.MovesForActivateChest[step.Level - 1] + Bonuses.GetAdditionalMovesInChests();
+        AddMoves(moves, step.Coord).Forget();
+    }
+
+    private void ImproveCell(ImproveCellStep step)
+    {
+        foreach (var match in step.Matches)
+        {
+            var level = match.Cell.Level;
+            _general.AddExperience(_sessionConfig.TowerExp[level + 1]);
+
+            var surplus = match.Cells.Count - _mergesConfig.MinCellsToMerge;
+            if (surplus > 0)
+                AddMoves(surplus * _sessionConfig.MovesForDestroyTower[level], match.Center).Forget();
+        }
+
+        _session.DaysMerges += step.Matches.Count;
+    }
+
+    private async Flow AddMoves(int count, (int X, int Y) coord)
+    {
+        _vibrationService.PerformHaptic(HapticType.MediumImpact);
+        if (_puzzleHudPanel.IsPanelShow())
+        {
+            var hud = await _puzzleHudPanel.LoadPanel();
+            hud.AddMoves(_settings.GetCellPosition(coord), Math.Min(count, MostFlyingMoves));
+        }
+
+        _session.Moves.Value += count;
+    }
+}

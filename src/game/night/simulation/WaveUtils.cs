@@ -1,0 +1,70 @@
+using Korvelin.Utilities;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.UserProfile;
+
+namespace Quennet.Zoradi.Modules.Puzzle.Waves;
+
+/// <summary>Works out who takes part in a night, and how a dragon flies.</summary>
+public static class WaveUtils
+{
+    /// <summary>One entry for each square, row by row from the bottom; null where nothing defends.</summary>
+    public static List<CastleDefender?> GetWaveDefenders(IReadOnlyRegularGrid<MergesCell> cells, WaveConfig config) =>
+        [.. cells.GetCoords().Select(coord => CreateDefender(cells[coord.X, coord.Y], coord, config))];
+
+    public static (WaveEnemyType Type, int Count) GetWaveEnemies(WaveConfig config, BonusCards bonuses, int day) =>
+        config.BossSpawn.Contains(day)
+            ? (WaveEnemyType.MotherDragon, 1)
+            : (WaveEnemyType.SmallDragon, CalcEnemiesCount(config, bonuses, day));
+
+    /// <summary>The dragons of a regular night. Their number grows each day, by a step that itself grows.</summary>
+    public static int CalcEnemiesCount(WaveConfig config, BonusCards bonuses, int day)
+    {
+        var count = config.StartEnemyCount;
+        var growth = config.GetEnemySettings(0).NextEnemyCount;
+        for (var passed = 1; passed <= day; passed++)
+        {
+            growth += config.GetEnemySettings(passed).GetGrowthIncrease(passed);
+            count += growth;
+        }
+
+        return Math.Max(0, count - bonuses.GetDecreaseEnemyCountPerWave());
+    }
+
+    public static int GetBossIndex(WaveConfig config, int day) => config.BossSpawn.IndexOf(day) is var index and >= 0
+        ? index
+        : throw new InvalidOperationException($"Not found boss in day {day}");
+
+    /// <summary>Where the dragon will be after some steps if nothing kills it. It is not moved.</summary>
+    public static (int Row, float DeltaY) CalculateEnemyPosition(
+        WaveState state, WaveEnemy enemy, float stepTime, int stepsCount)
+    {
+        var (column, row) = enemy.OwnerCell;
+        var deltaY = enemy.CurrentCellPositionY;
+        for (var step = 0; step < stepsCount; step++)
+        {
+            var speed = enemy.Speed;
+            if (state.WallAt(column, row) is { SpeedModifierValue: > 0 } wall && deltaY > 1 - wall.SpeedModifierZone)
+                speed = 1 / (1 / speed + wall.SpeedModifierValue);
+
+            deltaY += speed * stepTime;
+            if (deltaY >= 1)
+                (row, deltaY) = (row + 1, deltaY - 1);
+        }
+
+        return (row, deltaY);
+    }
+
+    public static float GetDistance((float X, float Y) a, (float X, float Y) b) =>
+        MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
+
+    private static CastleDefender? CreateDefender(MergesCell cell, (int X, int Y) coord, WaveConfig config) => cell switch
+    {
+        { IsResource: true } => null,
+        { Type: CellType.Ballista } => new BallistaDefender(config, coord, cell.Level),
+        { Type: CellType.Cannon } => new CannonDefender(config, coord, cell.Level),
+        { Type: CellType.Tower } => new TowerDefender(config, coord, cell.Level),
+        { Type: CellType.Wall } => new WallDefender(config, coord, cell.Level),
+        _ => null,
+    };
+}
