@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
 using Quennet.Zoradi.UserProfile;
 
@@ -21,19 +22,22 @@ public sealed partial class PuzzleHudPanel
     private IPanel<OpenAdditionalChestPanel> _additionalChestPanel = null!;
     private IPanel<SunrisePanel> _sunrisePanel = null!;
     private IPanel<MascotPanel> _mascotPanel = null!;
+    private SessionController _sessionController = null!;
 
     public void Construct(
         Profile.Chests chests,
         IPanel<RewardPanel> rewardPanel,
         IPanel<OpenAdditionalChestPanel> additionalChestPanel,
         IPanel<SunrisePanel> sunrisePanel,
-        IPanel<MascotPanel> mascotPanel)
+        IPanel<MascotPanel> mascotPanel,
+        SessionController sessionController)
     {
         _chests = chests;
         _rewardPanel = rewardPanel;
         _additionalChestPanel = additionalChestPanel;
         _sunrisePanel = sunrisePanel;
         _mascotPanel = mascotPanel;
+        _sessionController = sessionController;
     }
 
     public async Flow OpenSunrisePanel(OfferType type)
@@ -84,6 +88,8 @@ public sealed partial class PuzzleHudPanel
 
     private async Flow GreetSunrise()
     {
+        // The new day deals its moves first, or they would replace those of the reward.
+        await _sessionController.WaitForDawn();
         await Flow.WaitWhile(() => _mascotPanel.IsPanelLoad() || _mascotPanel.IsPanelShow(), _cancellationToken);
         await OpenSunrisePanel(_session.Health.Value < SunriseHealthLimit ? OfferType.Health : OfferType.Moves);
         UpdateHealth(_session.Health.Value);

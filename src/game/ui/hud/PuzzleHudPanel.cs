@@ -30,6 +30,11 @@ public sealed partial class PuzzleHudPanel : Panel
     /// <summary>Its object also carries the health counter's animator.</summary>
     public required Label Health { get; init; }
 
+    /// <summary>The picture on the health counter, for rewards to fly to.</summary>
+    public required RectTransform HealthTarget { get; init; }
+
+    public required RectTransform MovesTarget { get; init; }
+
     public required Button PauseButton { get; init; }
 
     public required MovesCounterAnimator MovesCounter { get; init; }

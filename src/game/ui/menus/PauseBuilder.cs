@@ -1,0 +1,24 @@
+namespace Quennet.Zoradi.Modules.Puzzle.UI;
+
+/// <summary>Lays out the pause menu.</summary>
+public static class PauseBuilder
+{
+    public static PausePanel Build(SceneObject parent)
+    {
+        var frame = new PopupFrame("PausePanel", parent).WithPanel(top: 420);
+        frame.Row("Glow", 720, 560, 400).AddImage("ui/glow", Palette.Gold.WithAlpha(0.55f)).PreserveAspect = false;
+        MascotActor.Build(frame.Row("Mascot", 735, 260, 390));
+        frame.AddTitle("pause.title", "ui/ribbon_blue");
+        return frame.Attach(new PausePanel
+        {
+            SettingsButton = AddSideButton(frame, "Settings", 345, ButtonColor.Gold, "pause.settings", "icons/settings"),
+            RestartButton = AddSideButton(frame, "Restart", 735, ButtonColor.Red, "pause.restart", "icons/restart"),
+            ContinueButton = frame.Row("Continue", PopupFrame.MainButtonY, 740, 164)
+                .AddButton(ButtonColor.Green, "pause.continue", "icons/play"),
+        });
+    }
+
+    private static ChunkyButton AddSideButton(
+        PopupFrame frame, string name, float x, ButtonColor color, string key, string icon) =>
+        frame.Place(name, x, 1050, 350, 130).AddButton(color, key, icon);
+}
