@@ -80,6 +80,9 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         var context = await SceneTools.LoadScene<SceneContext>(sceneName, activeAfterLoad: true);
         var scene = context.Owner.Scene;
         _systemCamera?.StackOver(scene);
+
+        // Quitting closes the scene too, and its flows must know that before its panels give their default results.
+        scene.Unloading += cancellation.Cancel;
         context.Installers.Insert(0, createInstaller(token, cancellation.Token));
         context.Run(_container);
 

@@ -7,3 +7,12 @@ public sealed class UiCellsConfig
 {
     public Func<Component>? GetCellObject(CellType type, int level) => null;
 }
+
+public sealed class InventoryPanel : BottomHudPanel<InventoryPanel.Result>
+{
+    public enum Result
+    {
+        Close,
+        NightStarted,
+    }
+}

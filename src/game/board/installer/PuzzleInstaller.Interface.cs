@@ -1,10 +1,9 @@
 using Korvelin.Core;
-using Korvelin.Utilities;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-// The HUD, the bottom bars, the bubbles and the popups.
+// The popups and the bag.
 public sealed partial class PuzzleInstaller
 {
     public required PuzzlePopups Popups { get; init; }
@@ -15,13 +14,9 @@ public sealed partial class PuzzleInstaller
         container.BindPanel(Popups.Reward, showOnStart: false);
 
         // PENDING bag: InventoryPanel, UiCellsConfig.
+        container.BindPanel(Stage.BottomBars.Rect("Bag").Add(new InventoryPanel()), showOnStart: false);
 
-        // PENDING hud: the refill effect, pause, settings, HUD, bars, bubbles, mascot and booster buttons.
-        container.BindPanel(Stage.Hud.Rect("Hud").Add(new PuzzleHudPanel()), showOnStart: true);
-        container.BindPanel(Stage.Bubbles.Rect("Booster").Add(new ActivateBoosterPanel()), showOnStart: false);
-        container.BindPanel(Stage.Bubbles.Rect("DontClick").Add(new DontClickPanel()), showOnStart: false);
-        container.BindCustomClass<BottomHudController>();
-
+        BindHud(container);
         container.BindPanel(Popups.BonusCards, showOnStart: false);
         container.BindPanel(Popups.Result, showOnStart: false);
         container.BindPanel(Popups.Error, showOnStart: false);
@@ -29,8 +24,7 @@ public sealed partial class PuzzleInstaller
         container.BindPanel(Popups.OfferBonus, showOnStart: false);
         container.BindPanel(Popups.AdditionalChest, showOnStart: false);
 
-        // PENDING hud: pass HealthTarget and MovesTarget.
-        container.BindPanel(SunrisePanelBuilder.Build(Stage.Popups, Stage.Hud.RectTransform, Stage.Hud.RectTransform), showOnStart: false);
-        container.BindPanel(Stage.Bubbles.Rect("Boss").Add(new BossPanel()), showOnStart: false);
+        var sunrise = SunrisePanelBuilder.Build(Stage.Popups, Hud.TopBar.HealthTarget, Hud.TopBar.MovesTarget);
+        container.BindPanel(sunrise, showOnStart: false);
     }
 }

@@ -1,5 +1,6 @@
 using Korvelin.Utilities;
 using Quennet.Zoradi.Modules.Puzzle.Session;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
@@ -22,7 +23,7 @@ public sealed partial class PuzzleInstaller
         container.BindCustomClass<AudioController>();
         container.BindCustomClass<CustomAdjustEvents>();
 
-        // PENDING hud: AccelerateNightController.
+        container.BindCustomClass<AccelerateNightController>();
 
         container.BindCustomClass(new WaveController(seed));
         container.BindCustomClass<CastleController>();

@@ -7,7 +7,7 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 public static class PuzzleSceneBuilder
 {
     private const int WorldLayers = 1;
-    private const float LowestBubbleY = 1500;
+    private const float LowestBubbleY = 1800;
     private const float CameraShake = 0.06f;
     private const float CameraShakeTime = 0.9f;
 
@@ -24,6 +24,7 @@ public static class PuzzleSceneBuilder
             Cells = PieceBuilder.Templates(),
             Ground = BoardBuilder.BuildGround(stage.Board),
             MergeHelper = HintBuilder.Build(stage.Board),
+            Hud = PuzzleHud.Build(stage),
             Popups = PuzzlePopups.Build(stage.Popups),
         });
         context.Add(new SceneContext { Installers = { installer } });

@@ -20,7 +20,8 @@ public abstract class BottomHudPanel<TResult> : Panel
         {
             _owner = owner;
             var showing = ShowAsync();
-            showing.ThrowIfFailed();
+            if (showing.IsFaulted)
+                showing.ThrowIfFailed();
             showing.Forget();
         }
 

@@ -95,7 +95,7 @@ public sealed partial class BoosterButton
                     Animator.SetTrigger(ActivateParam);
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(ActivationType), ActivationType, "Not a kind of button.");
+                throw new ArgumentOutOfRangeException(paramName: null, ActivationType, "Not a kind of button.");
         }
     }
 }
