@@ -123,7 +123,7 @@ public static partial class Profile
                 case MergesAction.Braking:
                     RecordedStates.Clear();
                     break;
-                case MergesAction.Undo:
+                case MergesAction.Undo when RecordedStates.Count > 0:
                     RestoreLastRecord();
                     break;
             }

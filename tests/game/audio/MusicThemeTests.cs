@@ -1,4 +1,5 @@
 using Quennet.Zoradi;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
 using static Quennet.Zoradi.MixerGroup;
 
 namespace Zoradi.Tests.Game;
@@ -19,6 +20,24 @@ public class MusicThemeTests
         game.Get<AudioController>().LoadMusicTheme(mainTutorComplete: true);
 
         Assert.Equal([SoundType.Gameplay, SoundType.DayMusic], game.Sounds);
+        Assert.Equal([BaseDayMusicTheme, AdditionalDayMusicTheme], HeardAfterTheFade(game));
+    }
+
+    [Fact]
+    public void Night_theme_plays_through_the_night_even_if_a_tutorial_ends_in_it_and_dawn_brings_the_day_back()
+    {
+        using var game = TestGame.Resume(health: 50, day: 1, moves: 0);
+        var night = game.Get<WaveController>().Visualizing;
+        game.WaitUntil(() => night.CurrentValue is not null);
+        game.Wait(1);
+        Assert.Equal([BaseNightMusicTheme], HeardAfterTheFade(game));
+
+        game.Get<AudioController>().LoadMusicTheme(mainTutorComplete: true);
+        Assert.Equal(SoundType.NightDragonMusic, game.Sounds[^1]);
+        Assert.Equal([BaseNightMusicTheme], HeardAfterTheFade(game));
+
+        game.WaitUntil(() => night.CurrentValue is null, seconds: 120);
+        game.Wait(game.Get<AudioManager>().GetAudioClip(SoundType.Win)!.Length);
         Assert.Equal([BaseDayMusicTheme, AdditionalDayMusicTheme], HeardAfterTheFade(game));
     }
 
