@@ -11,7 +11,7 @@ public static class OfferPanelBuilder
         var panel = NewPanel(type);
         var frame = new PopupFrame(panel.GetType().Name).WithPanel(top: 480);
         AddPile(frame, item.Icon);
-        var buy = frame.AddMainButton("Buy", ButtonColor.Green, icon: "icons/gold");
+        var buy = frame.AddMainButton("Buy", ButtonColor.Green);
 
         panel.States = PanelInfo.WithFailures(item.Description, "popup.offer.buy");
         (panel.TitleText, panel.SingleName, panel.PluralName) = ("popup.offer.title", item.SingleName, item.PluralName);
