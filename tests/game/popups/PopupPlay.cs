@@ -1,0 +1,41 @@
+using Korvelin.Core;
+using Korvelin.StandIns;
+
+namespace Zoradi.Tests.Game;
+
+/// <summary>What a player does with popups and adverts.</summary>
+internal static class PopupPlay
+{
+    public static void ClickMainButton(this TestGame game) => game.ClickAt(540, 1240);
+
+    /// <summary>Loads a popup of the puzzle scene, for a test that opens it by itself.</summary>
+    public static T Load<T>(this TestGame game)
+        where T : Panel => game.Host.Await(game.Get<IPanel<T>>().LoadPanel());
+
+    public static void WatchAdvert(this TestGame game)
+    {
+        var overlay = game.Get<SystemOverlay>();
+        game.WaitUntil(() => overlay.TopCard is AdvertCard { IsOpen: true, IsWatched: true });
+        game.ClickMainButton();
+        game.WaitUntil(() => overlay.TopCard is null);
+    }
+
+    public static void AbandonAdvert(this TestGame game)
+    {
+        var overlay = game.Get<SystemOverlay>();
+        game.WaitUntil(() => overlay.TopCard is { IsOpen: true });
+        game.Click(overlay.TopCard!.Owner.FindAllInChildren<Button>().First(button => button.Owner.Name == "Close"));
+        game.WaitUntil(() => overlay.TopCard is null);
+    }
+
+    public static void SetOnline(this TestGame game, bool isOnline) =>
+        game.Get<NetworkService>().ForceDisabled = !isOnline;
+
+    /// <summary>The names of the analytics events logged so far, in order.</summary>
+    public static List<string?> EventNames(this TestGame game) =>
+    [
+        .. game.OutsideCalls()
+            .Where(call => (string?)call["call"] == "TrackCustomEvent")
+            .Select(call => (string?)call["args"]!["name"]),
+    ];
+}
