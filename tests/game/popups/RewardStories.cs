@@ -90,7 +90,7 @@ public sealed class RewardStories
     {
         var chests = game.Get<Profile.Chests>();
         for (var slot = 0; !hasRoomForChest && slot < game.Get<SessionConfig>().ChestsCount; slot++)
-            chests.AddChest(new Random(slot));
+            chests.AddChest(Engine.Random);
         chests.HasAdditionalChest = true;
         game.General.HasReward = (true, 0);
     });
