@@ -71,7 +71,7 @@ public sealed class OfferStories
     private static TestGame OfferedSwaps()
     {
         var game = TestGame.Resume(prepare: start => start.General.Boosters[BoosterType.Swap].Value = 0);
-        game.WaitFor<BoostersPanel>();
+        game.WaitFor<BoostersHudPanel>();
         game.Click(SwapButton(game));
         return game;
     }

@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using Korvelin.Utilities;
 using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.UserProfile;
 
@@ -13,7 +14,6 @@ public sealed class BonusCardsPanel : Popup
     private BonusCardsConfig _cardsConfig = null!;
     private Camera _gameCamera = null!;
     private Action? _applyCardAction;
-    private Random? _sequence;
 
     public required DescController DescController { get; init; }
 
@@ -80,8 +80,7 @@ public sealed class BonusCardsPanel : Popup
                 .Union(_cardsConfig.ZoradiBonusCards.Select(card => card.Key.Id))
                 .Except(Cards.UsefulCards),
         ];
-        _sequence ??= new Random(Engine.Random.Next(int.MaxValue));
-        _sequence.Shuffle(unseen);
+        unseen.Shuffle(Engine.Random);
         Cards.QueueCards.AddRange(unseen.Take(_cardsConfig.DefaultCardsCount + 1));
     }
 
