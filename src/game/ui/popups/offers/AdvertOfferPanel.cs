@@ -6,10 +6,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>A popup that plays an advert on request and reports whether it was watched. It grants nothing.</summary>
 public abstract class AdvertOfferPanel : Popup<AdvertOfferPanel.Result>
 {
-    private BrannochService _brannoch = null!;
-
-    // A second request would be refused and close the popup, as would the close button: either loses the reward.
-    private bool _isRequesting;
+    private AdvertRequest _advert = null!;
 
     /// <summary>How the offer ended.</summary>
     public enum Result
@@ -32,30 +29,22 @@ public abstract class AdvertOfferPanel : Popup<AdvertOfferPanel.Result>
     protected abstract string CampaignEvent { get; }
 
     public void Construct(BrannochService brannoch, Localizer localizer, AudioManager audioManager) =>
-        (_brannoch, Localizer, AudioManager) = (brannoch, localizer, audioManager);
+        (_advert, Localizer, AudioManager) = (new AdvertRequest(brannoch), localizer, audioManager);
 
     public async Flow Confirm()
     {
-        if (_isRequesting)
+        if (_advert.IsPending)
             return;
 
         AudioManager.PlayClick(MixerGroup.Sound);
-        _isRequesting = true;
-        try
-        {
-            var result = await _brannoch.RequestCampaign(CampaignEvent);
-            if (this.IsOpen())
-                React(result);
-        }
-        finally
-        {
-            _isRequesting = false;
-        }
+        var result = await _advert.Play(CampaignEvent);
+        if (this.IsOpen())
+            React(result);
     }
 
     public void OnClose()
     {
-        if (_isRequesting)
+        if (_advert.IsPending)
             return;
 
         AudioManager.PlaySwish();

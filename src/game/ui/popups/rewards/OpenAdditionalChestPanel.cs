@@ -8,14 +8,13 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Offers, for a few seconds, to open for an advert the chest that did not fit into the bag.</summary>
 public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Result>
 {
-    private BrannochService _brannoch = null!;
+    private AdvertRequest _advert = null!;
     private AudioManager _audioManager = null!;
     private SessionConfig _sessionConfig = null!;
     private Localizer _localizer = null!;
     private CancellationToken _cancellationToken;
     private CancellationToken _showing;
     private bool _isCounting;
-    private bool _isRequesting;
 
     /// <summary>What becomes of the chest.</summary>
     public enum Result
@@ -45,13 +44,13 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
         Localizer localizer,
         CancellationToken cancellationToken)
     {
-        (_brannoch, _audioManager, _sessionConfig) = (brannoch, audioManager, sessionConfig);
+        (_advert, _audioManager, _sessionConfig) = (new AdvertRequest(brannoch), audioManager, sessionConfig);
         (_localizer, _cancellationToken) = (localizer, cancellationToken);
     }
 
     public void OnDiscardReward()
     {
-        if (_isRequesting)
+        if (_advert.IsPending)
             return;
 
         _audioManager.PlayClick();
@@ -82,24 +81,17 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
 
     private void OnRewardClick()
     {
-        if (!_isRequesting)
+        if (!_advert.IsPending)
             OnGetReward(_showing).Forget();
     }
 
     private async Flow OnGetReward(CancellationToken showing)
     {
         _audioManager.PlayClick();
-        (_isCounting, _isRequesting) = (false, true);
-        try
-        {
-            var result = await _brannoch.RequestCampaign(BrannochEvents.ChestFullPopup, _cancellationToken);
-            if (!showing.IsCancellationRequested)
-                React(result);
-        }
-        finally
-        {
-            _isRequesting = false;
-        }
+        _isCounting = false;
+        var result = await _advert.Play(BrannochEvents.ChestFullPopup, _cancellationToken);
+        if (!showing.IsCancellationRequested)
+            React(result);
     }
 
     private void React(CampaignResult result)

@@ -12,7 +12,7 @@ public sealed class RewardPanel : Popup
     private const float MusicDecibels = -3;
     private const float DuckedMusicDecibels = -14;
 
-    private BrannochService _brannoch = null!;
+    private AdvertRequest _advert = null!;
     private Profile.General _general = null!;
     private Profile.Session _session = null!;
     private AudioManager _audioManager = null!;
@@ -21,7 +21,6 @@ public sealed class RewardPanel : Popup
     private CancellationToken _cancellationToken;
     private OfferType _sessionReward;
     private (int Count, int Modifier) _rewardCounter;
-    private bool _isRequesting;
 
     public required Label Description { get; init; }
 
@@ -41,7 +40,7 @@ public sealed class RewardPanel : Popup
     public required IReadOnlyList<Reward> Rewards { get; init; }
 
     // Only the first outcome counts: nothing can be chosen during an advert or once the reward is granted.
-    private bool CanChoose => !_isRequesting && this.IsOpen();
+    private bool CanChoose => !_advert.IsPending && this.IsOpen();
 
     public void Construct(
         BrannochService brannoch,
@@ -52,7 +51,7 @@ public sealed class RewardPanel : Popup
         Localizer localizer,
         CancellationToken cancellationToken)
     {
-        (_brannoch, _general, _session, _audioManager) = (brannoch, general, session, audioManager);
+        (_advert, _general, _session, _audioManager) = (new AdvertRequest(brannoch), general, session, audioManager);
         (_sessionConfig, _localizer, _cancellationToken) = (sessionConfig, localizer, cancellationToken);
     }
 
@@ -103,17 +102,9 @@ public sealed class RewardPanel : Popup
 
     private async Flow WatchAdvert()
     {
-        _isRequesting = true;
-        try
-        {
-            var result = await _brannoch.RequestCampaign(BrannochEvents.FinishClaimDouble, _cancellationToken);
-            if (!_cancellationToken.IsCancellationRequested && this.IsOpen())
-                React(result);
-        }
-        finally
-        {
-            _isRequesting = false;
-        }
+        var result = await _advert.Play(BrannochEvents.FinishClaimDouble, _cancellationToken);
+        if (!_cancellationToken.IsCancellationRequested && this.IsOpen())
+            React(result);
     }
 
     private void React(CampaignResult result)
