@@ -47,6 +47,13 @@ public sealed class PopupFrame
         return this;
     }
 
+    /// <summary>For a popup over a screen that dims itself. It still stops the pointer.</summary>
+    public PopupFrame WithoutDim()
+    {
+        _dim.Get<Image>().Color = Color.Clear;
+        return this;
+    }
+
     /// <summary>A new rectangle with its centre at a point of the screen.</summary>
     public SceneObject Place(string name, float x, float y, float width, float height) =>
         Window.Rect(name).At(Anchor.TopLeft, x, -y, width, height);

@@ -8,12 +8,12 @@ public static class ConsentPopupBuilder
 {
     public static GdprPanel Build()
     {
-        var frame = new PopupFrame("ConsentPopup").WithPanel(top: 440);
-        frame.Row("Shine", 720, 540, 540).AddShine();
-        MascotActor.Build(frame.Row("Mascot", 725, 250, 370));
+        var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 500);
+        frame.Row("Shine", 780, 500, 500).AddShine();
+        MascotActor.Build(frame.Row("Mascot", 775, 230, 330));
         frame.AddTitle("popup.consent.title");
 
-        var text = frame.Row("Terms", 1030, PopupFrame.ContentWidth, 220).AddText(TextStyle.Body with { Size = 42 });
+        var text = frame.Row("Terms", 1050, PopupFrame.ContentWidth, 200).AddText(TextStyle.Body with { Size = 42 });
         text.Owner.Add(new HyperlinkOpener { DoesColorChangeOnHover = true });
 
         var panel = frame.Attach(new GdprPanel { Text = text });
