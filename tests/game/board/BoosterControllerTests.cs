@@ -30,7 +30,7 @@ public sealed class BoosterControllerTests : IDisposable
         Assert.DoesNotContain(_game.Pieces, piece => piece.Selected);
     }
 
-    [Fact(Skip = "PENDING: the session controller records the history")]
+    [Fact]
     public void Undo_brings_back_a_deleted_piece()
     {
         _game.Settle();

@@ -89,6 +89,8 @@ public class MergesBoardTests
         for (var row = 1; row < board.Rows; row++)
             board.With(4, row, CellType.Void);
         using var game = TestGame.Resume(board: board);
+        game.Drag((0, 0), Direction.Right);
+        game.Settle();
 
         game.Get<MergesGame>().UndoGrid(game.Board.DeepClone().With(4, 0, CellType.Empty));
 
