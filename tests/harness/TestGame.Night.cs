@@ -14,7 +14,7 @@ public sealed partial class TestGame
     /// <summary>Steps until night has fallen. The moves must be spent.</summary>
     public void WaitForNight() => WaitUntil(() => IsNight);
 
-    /// <summary>Steps through the coming or the running night, until the next day has begun or the game is lost.</summary>
+    /// <summary>Steps through the coming or running night, until a new day begins or the game is lost.</summary>
     public void PlayNight()
     {
         WaitForNight();

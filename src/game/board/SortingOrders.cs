@@ -17,8 +17,8 @@ public static class SortingOrders
     public const int PieceEffects = 45;
     public const int Dragons = 60;
     public const int Shots = 70;
+    public const int CastleBallista = 75;
     public const int Explosions = 80;
-    public const int CastleBallista = 90;
     public const int Hud = 100;
     public const int BottomBars = 120;
     public const int Dimmer = 200;

@@ -64,7 +64,8 @@ internal static class NightEffects
     };
 
     /// <summary>A child that throws out these particles. Emitters added to that child play along with it.</summary>
-    public static ParticleEmitter AddEmitter(this SceneObject parent, string name, int order, ParticleSettings settings) =>
+    public static ParticleEmitter AddEmitter(
+        this SceneObject parent, string name, int order, ParticleSettings settings) =>
         new SceneObject(name, parent).Add(new ParticleEmitter { Settings = settings, SortingOrder = order });
 
     public static ParticleEmitter With(this ParticleEmitter emitter, string name, ParticleSettings settings)
@@ -74,7 +75,8 @@ internal static class NightEffects
     }
 
     /// <summary>A soft light of a diameter in world units, which brightens what lies behind it.</summary>
-    public static SpriteRenderer AddGlow(this SceneObject parent, Color color, float size, int order, Material? light = null)
+    public static SpriteRenderer AddGlow(
+        this SceneObject parent, Color color, float size, int order, Material? light = null)
     {
         var glow = parent.AddSprite("effects/light", order);
         (glow.Color, glow.Size) = (color, new Vector2(size));

@@ -3,7 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 
 /// <summary>The fixtures of the puzzle scene that the night is played with.</summary>
-public sealed record NightScene(NightController Night, BallistaHUD Ballista, ParticleEmitter Explosion)
+public sealed record NightScene(NightController Controller, BallistaHUD Ballista, ParticleEmitter Explosion)
 {
     public static NightScene Build(PuzzleStage stage)
     {

@@ -66,8 +66,10 @@ public sealed class Rig : Component
         Matrix3x2.Invert(Transform.LocalToWorld, out var toRig);
         var fromDesign = Matrix3x2.CreateScale(1 / Screen.DesignUnitsPerWorldUnit);
         var toDesign = toRig * Matrix3x2.CreateScale(Screen.DesignUnitsPerWorldUnit);
-        var shown = _renderers.Where(renderer => renderer.Owner.IsActiveInHierarchy);
-        return new Sprite(name, [.. shown.Select(part => (part.Sprite!, fromDesign * part.Transform.LocalToWorld * toDesign))]);
+        var layers = _renderers
+            .Where(part => part.Owner.IsActiveInHierarchy)
+            .Select(part => (part.Sprite!, fromDesign * part.Transform.LocalToWorld * toDesign));
+        return new Sprite(name, [.. layers]);
     }
 
     private Joint JointOf(string part) => _joints.TryGetValue(part, out var joint)

@@ -23,7 +23,13 @@ public class Pool<T>
     public void Construct(Container container)
     {
         _container = container;
-        while (_idle.Count < InitialSize)
+        Reserve(InitialSize);
+    }
+
+    /// <summary>Builds copies now until this many are idle, so that none has to be built at a busier moment.</summary>
+    public void Reserve(int count)
+    {
+        while (_idle.Count < count)
             _idle.Push(Build());
     }
 

@@ -30,6 +30,22 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_snapshot_of_a_rig_keeps_the_pose_that_it_was_taken_in()
+    {
+        var rig = Rig.Build("castle/gate");
+        rig.Show("door_left", false);
+        rig.Shift("door_right", new Vector2(-0.2f, -0.3f));
+        var door = Pixel();
+        var snapshot = rig.Snapshot("ajar");
+
+        rig.Owner.SetActive(false);
+        Assert.NotEqual(door, Pixel());
+
+        new SceneObject("Snapshot").Add(new SpriteRenderer { Sprite = snapshot });
+        Assert.Equal(door, Pixel());
+    }
+
+    [Fact]
     public void A_shared_material_tints_all_its_users()
     {
         var material = new Material();

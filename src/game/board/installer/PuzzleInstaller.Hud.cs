@@ -27,6 +27,10 @@ public sealed partial class PuzzleInstaller
         container.BindCustomClass<BottomHudController>();
         container.Bind<IReadOnlyCollection<BoosterButton>>(Hud.BoostersBar.Boosters);
         foreach (var button in Hud.BoostersBar.Boosters)
+        {
             container.BindCustomClass(button);
+            Night.Controller.BlockedControls.Add(
+                new UIImages { Image = button.Icon, Text = button.BadgeCount, BoosterButton = button });
+        }
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class PuzzleInstaller
         container.BindCustomClass<CastleController>();
         container.BindCustomClass<OfferController>();
         container.BindCustomClass<NightAudio>();
-        container.BindInterfacesAndSelf(Night.Night);
+        container.BindInterfacesAndSelf(Night.Controller);
     }
 
     private void BindNightViews(Container container, IReadOnlyList<CellObject> pieces)

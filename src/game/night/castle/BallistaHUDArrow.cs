@@ -5,17 +5,19 @@ public sealed class BallistaHUDArrow : Component
 {
     public required Image Image { get; init; }
 
-    /// <summary>Darts at the point. It has all but arrived halfway through its time, and is not seen after that.</summary>
-    public async Flow MoveToTarget(Vector2 finishPos, float lifeTime, BallistaHUD ballista, CancellationToken cancellation)
+    /// <summary>Darts at the point. Halfway through its time it has all but arrived, and vanishes.</summary>
+    public async Flow MoveToTarget(
+        Vector2 finishPos, float lifeTime, BallistaHUD ballista, CancellationToken cancellation)
     {
+        var rect = RectTransform;
         for (var elapsed = 0f; elapsed < lifeTime; elapsed += Time.Delta * ballista.TimeScale)
         {
             if (ballista.TimeScale > 0)
-                RectTransform.AnchoredPosition = Maths.Lerp(RectTransform.AnchoredPosition, finishPos, elapsed / lifeTime);
+                rect.AnchoredPosition = Maths.Lerp(rect.AnchoredPosition, finishPos, elapsed / lifeTime);
             Image.Color = Image.Color.WithAlpha(elapsed > lifeTime / 2 ? 0 : 1);
             await Flow.NextFrame(cancellation);
         }
 
-        RectTransform.AnchoredPosition = finishPos;
+        rect.AnchoredPosition = finishPos;
     }
 }

@@ -17,7 +17,8 @@ internal static class CastleEffects
         var blaze = new SceneObject("Blaze", point);
         if (isLarge)
         {
-            blaze.AddGlow(NightEffects.Firelight.WithAlpha(0.55f), 1.5f, FireOrder - 1).Transform.LocalPosition = new(0, 0.2f, 0);
+            var glow = blaze.AddGlow(NightEffects.Firelight.WithAlpha(0.55f), 1.5f, FireOrder - 1);
+            glow.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
             var smoke = blaze.AddEmitter("Smoke", FireOrder, NightEffects.Smoke with { Rate = 2.5f });
             (smoke.Looping, smoke.Transform.LocalPosition) = (true, new Vector3(0, 0.35f, 0));
         }
@@ -28,12 +29,14 @@ internal static class CastleEffects
         {
             States =
             {
-                new("Catch", 0.3f, t => flame.Transform.LocalScale = new Vector2(size * Ease.OutBack(t))) { Next = "Burn" },
+                new("Catch", 0.3f, Catch) { Next = "Burn" },
                 new("Burn", Engine.CosmeticRandom.Range(0.9f, 1.2f), Flicker) { Loop = true },
             },
         });
         blaze.SetActive(false);
         return blaze;
+
+        void Catch(float t) => flame.Transform.LocalScale = new Vector2(size * Ease.OutBack(t));
 
         void Flicker(float t)
         {
@@ -53,8 +56,8 @@ internal static class CastleEffects
 
     public static ParticleEmitter AddRepair(SceneObject piece)
     {
-        var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFF08A), 10, 0.3f, 3.5f);
-        return piece.AddEmitter("Repair", SortingOrders.PieceEffects, stars with { Area = PieceArea, Lifetime = new(0.5f, 0.9f) })
+        var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFF08A), 10, 0.3f, 3.5f) with { Area = PieceArea };
+        return piece.AddEmitter("Repair", SortingOrders.PieceEffects, stars with { Lifetime = new(0.5f, 0.9f) })
             .With("Dust", NightEffects.Burst("effects/puff", Color.White, 6, 0.55f, 2) with { Area = PieceArea })
             .With("Ring", NightEffects.Flash("effects/ring", Color.Rgb(0xB8FF9A), 2, 0.45f));
     }
@@ -64,7 +67,7 @@ internal static class CastleEffects
         var fireballs = NightEffects.Flash("effects/explosion", Color.White, 1, 0.55f) with { Size = new(1.3f, 2.2f) };
         var smoke = NightEffects.Smoke with { Size = new(0.9f, 1.4f) };
         var explosion = castle.AddEmitter("Explosion", SortingOrders.Explosions, Spread(smoke, burst: 4, rate: 9))
-            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow, 7, 0.5f))
+            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow.WithAlpha(0.6f), 7, 0.35f))
             .With("Fireballs", Spread(fireballs, burst: 4, rate: 9))
             .With("Heart", NightEffects.Flash("effects/explosion", Color.White, 3.4f, 0.7f))
             .With("Stones", Spread(Rubble(2) with { Speed = new(3, 7), Lifetime = new(1, 1.4f) }, burst: 10, rate: 12))

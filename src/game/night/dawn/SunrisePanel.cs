@@ -39,7 +39,10 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     public required TargetMoveUI TargetMoveUI { get; init; }
 
     public void Construct(
-        Profile.Session session, AudioManager audioManager, SessionConfig sessionConfig, IPanel<PuzzleHudPanel> puzzleHUD) =>
+        Profile.Session session,
+        AudioManager audioManager,
+        SessionConfig sessionConfig,
+        IPanel<PuzzleHudPanel> puzzleHUD) =>
         (_session, _audioManager, _sessionConfig, _puzzleHUD) = (session, audioManager, sessionConfig, puzzleHUD);
 
     /// <summary>Decides the gift. Call it before each showing.</summary>

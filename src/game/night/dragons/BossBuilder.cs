@@ -13,6 +13,7 @@ public static class BossBuilder
         return root.Add(new WaveEnemyMotherDragon
         {
             Skin = skin,
+            FlashGlow = 0.3f,
             HitSparks = root.AddEmitter("Hit", SortingOrders.Explosions, sparks),
             Variants =
             [
@@ -37,11 +38,12 @@ public static class BossBuilder
             States = { new("Normal", wingbeatTime, t => DragonPoses.Flap(rig, t)) { Loop = true } },
         });
 
-        var smoke = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 12, 0.9f, 7) with { Lifetime = new(0.6f, 1) };
-        var death = root.AddEmitter("Death", SortingOrders.Explosions, smoke)
-            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow, 4, 0.45f))
+        var smoke = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 12, 0.9f, 7);
+        var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 16, 0.36f, 12);
+        var death = root.AddEmitter("Death", SortingOrders.Explosions, smoke with { Lifetime = new(0.6f, 1) })
+            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow.WithAlpha(0.6f), 3.6f, 0.35f))
             .With("Fireball", NightEffects.Flash("effects/explosion", Color.White, 2.6f, 0.5f))
-            .With("Stars", NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 16, 0.36f, 12) with { Lifetime = 0.8f });
+            .With("Stars", stars with { Lifetime = 0.8f });
         death.Transform.LocalScale = new Vector2(blast);
         return new WaveEnemyMotherDragon.Variant(rig, animator, death);
     }

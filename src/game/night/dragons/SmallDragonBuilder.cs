@@ -30,6 +30,7 @@ public static class SmallDragonBuilder
         return root.Add(new WaveEnemySmallDragon
         {
             Skin = skin,
+            FlashGlow = 0.6f,
             AimOffset = new Vector3(0, -Recoil, 0),
             Fire = fire,
             HitSparks = body.AddEmitter("Hit", SortingOrders.Explosions, shared.Hit),
@@ -117,9 +118,11 @@ public static class SmallDragonBuilder
 
         public ParticleSettings Pop { get; } = NightEffects.Flash("effects/hit", NightEffects.FireYellow, 0.85f, 0.2f);
 
-        public ParticleSettings Puffs { get; } = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 3, 0.42f, 2.2f);
+        public ParticleSettings Puffs { get; } =
+            NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 3, 0.42f, 2.2f);
 
-        public ParticleSettings Stars { get; } = NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 3, 0.22f, 4.5f);
+        public ParticleSettings Stars { get; } =
+            NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 3, 0.22f, 4.5f);
 
         public Sprite FrameAt(float t) => _frames[(int)(t * FrameCount) % FrameCount];
 

@@ -8,13 +8,13 @@ public abstract class WaveEnemyObject : Component, IUpdatable
     /// <summary>The seconds that a hit's flash takes to come, and again to go.</summary>
     private const float FlashTime = 0.2f;
 
-    /// <summary>How near to white it gets at the peak of that flash.</summary>
-    private const float FlashGlow = 0.55f;
-
     private float _flashLeft;
 
     /// <summary>The material of its own sprites, which a hit lights up.</summary>
     public required Material Skin { get; init; }
+
+    /// <summary>How near to white it gets at the peak of that flash.</summary>
+    public required float FlashGlow { get; init; }
 
     /// <summary>Where its body hovers, from its position, while it burns the castle.</summary>
     public Vector3 AimOffset { get; init; }

@@ -29,8 +29,11 @@ public static class BossIndicatorBuilder
         arrow.SetActive(false);
         return arrow.Transform;
 
-        void Pose(float size, float lift) =>
-            (badge.LocalScale, badge.LocalPosition) = (new Vector2(0.85f * size), new Vector3(0, 0.1f + 0.08f * lift, 0));
+        void Pose(float size, float lift)
+        {
+            badge.LocalScale = new Vector2(0.85f * size);
+            badge.LocalPosition = new Vector3(0, 0.1f + 0.08f * lift, 0);
+        }
     }
 
     private static Animator BuildLine(SceneObject root, int rows)
@@ -38,7 +41,10 @@ public static class BossIndicatorBuilder
         var line = new SceneObject("Line", root);
         var squares = new SpriteRenderer[rows];
         for (var row = 0; row < rows; row++)
-            squares[row] = line.AddSprite("dragons/boss_lane", SortingOrders.BehindPieces, new(0, row - (rows - 1) / 2f, 0));
+        {
+            var position = new Vector3(0, row - (rows - 1) / 2f, 0);
+            squares[row] = line.AddSprite("dragons/boss_lane", SortingOrders.BehindPieces, position);
+        }
 
         var animator = line.Add(new Animator
         {

@@ -42,8 +42,9 @@ public sealed class DragonFlock
         _cancellationToken = cancellationToken;
     }
 
-    public void BeginNight(int dragons)
+    public void BeginNight(WaveEnemyType type, int dragons)
     {
+        _enemiesFactory.Reserve(type, dragons);
         _deathVibrateTime = 0;
         _dragonsWithFires =
             Math.Min(_waveConfig.MaxDragonsWithFires, dragons * _waveConfig.DragonsWithFiresPercentRange / 100);

@@ -8,7 +8,7 @@ using R3;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 
-/// <summary>Runs the night: sets its simulation up, plays it back in game time and tells the game how it goes.</summary>
+/// <summary>Runs the night: sets its simulation up, plays it back in game time and reports how it goes.</summary>
 public sealed partial class WaveController(int seed) : IInitializable, IDisposable
 {
     /// <summary>The row, just below the board, on which the boss's column is marked.</summary>
@@ -54,7 +54,8 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         set => _flock.IsHurried = value;
     }
 
-    private MergesState Board => _session.State.Value ?? throw new InvalidOperationException("There is no stored board.");
+    private MergesState Board =>
+        _session.State.Value ?? throw new InvalidOperationException("There is no stored board.");
 
     public void Construct(
         WaveConfig waveConfig,
@@ -97,11 +98,12 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
     public void PrepareWave()
     {
         UpdateBossLine();
-        _bossIndicator.Setup(_settings.GetCellPosition(_session.BossLine, BossMarkerRow), _bossPanel, _cancellationToken);
+        var foot = _settings.GetCellPosition(_session.BossLine, BossMarkerRow);
+        _bossIndicator.Setup(foot, _bossPanel, _cancellationToken);
 
         // The first warning is the tutorial's to give.
-        var awaitsTutorial =
-            _tutorial.AdditionalTutorials.Exists(info => info is { Type: TutorialType.BossesTutorial, Completed: false });
+        var awaitsTutorial = _tutorial.AdditionalTutorials
+            .Exists(info => info is { Type: TutorialType.BossesTutorial, Completed: false });
         if (_session.BossLine != Profile.Session.NoBossLine && !awaitsTutorial && _session.Moves.Value > 0)
             _bossIndicator.Show();
     }
@@ -159,7 +161,7 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         var defenders = WaveUtils.GetWaveDefenders(Board, _waveConfig);
         var enemies = WaveUtils.GetWaveEnemies(_waveConfig, _session.BonusCards, _session.Day.Value);
         _shooters.BeginNight(defenders);
-        _flock.BeginNight(enemies.Count);
+        _flock.BeginNight(enemies.Type, enemies.Count);
         return new WaveQueue(_session, _waveConfig, defenders, spawnIndexes, Sequence.Next(int.MaxValue), enemies);
     }
 }

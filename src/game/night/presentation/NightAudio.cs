@@ -23,8 +23,8 @@ public sealed class NightAudio
     private CancellationToken _cancellationToken;
 
     public void Construct(
-        AudioManager audioManager, WaveConfig waveConfig, Profile.Session session, CancellationToken cancellationToken) =>
-        (_audioManager, _waveConfig, _session, _cancellationToken) = (audioManager, waveConfig, session, cancellationToken);
+        AudioManager audioManager, WaveConfig waveConfig, Profile.Session session, CancellationToken cancellation) =>
+        (_audioManager, _waveConfig, _session, _cancellationToken) = (audioManager, waveConfig, session, cancellation);
 
     /// <summary>Ends when the night's music has started.</summary>
     public async Flow PlayDusk()

@@ -31,7 +31,7 @@ internal static class NightBuilder
         return night.Add(new NightController
         {
             NightLayer = wash,
-            NightColorLayer = Color.Rgb(0x0C1870, 0.6f),
+            NightColorLayer = Color.Rgb(0x081880, 0.64f),
             NightColorCells = Color.Rgb(0xADB8EB),
             CellsNightMaterial = new Material(),
             LightMaterials = [shine, light],

@@ -13,7 +13,7 @@ public sealed partial class SessionController
 
     private int DailyMoves => _sessionConfig.DailyMoves + Bonuses.GetAdditionalMovesPerDay();
 
-    /// <summary>After a night's end, waits until the new day has its number and its moves. By day it ends at once.</summary>
+    /// <summary>After a night, waits until the new day has its number and its moves. By day it ends at once.</summary>
     public Flow WaitForDawn() => _dawn.Settled();
 
     /// <summary>Brings a lost game back to life, on the next day.</summary>

@@ -11,7 +11,8 @@ public sealed class BulletsFactory
     private Container _container = null!;
     private BoardSettings _settings = null!;
 
-    public void Construct(Container container, BoardSettings settings) => (_container, _settings) = (container, settings);
+    public void Construct(Container container, BoardSettings settings) =>
+        (_container, _settings) = (container, settings);
 
     /// <summary>A shot of this piece's kind, lying on its square.</summary>
     public WaveBullet Create(MergesCell cell, (int X, int Y) coord)

@@ -53,8 +53,8 @@ public sealed partial class WaveState
 
     private void SpawnMinion(WaveEnemy owner, WaveEnemyType type, float deltaH, float deltaV)
     {
-        var x = Scatter(owner.CurrentCellPositionX + owner.OwnerCell.X, deltaH, 0, Columns);
-        var y = Scatter(owner.CurrentCellPositionY + owner.OwnerCell.Y, deltaV, _config.StartEnemyCellsDown, CastleLine);
+        var x = Scatter(owner.OwnerCell.X + owner.CurrentCellPositionX, deltaH, 0, Columns);
+        var y = Scatter(owner.HitCoord.Y, deltaV, _config.StartEnemyCellsDown, CastleLine);
         var (column, row) = (MathF.Floor(x), MathF.Floor(y));
         AddEnemy(type).SetCoord(((int)column, (int)row), x - column, y - row);
     }

@@ -13,7 +13,7 @@ public sealed partial class WaveState
     private readonly List<WaveEnemy> _deadEnemies = [];
     private readonly List<WaveEnemy> _takenTargets = [];
 
-    /// <param name="defenders">One entry for each square, as <see cref="WaveUtils.GetWaveDefenders"/> lists them.</param>
+    /// <param name="defenders">One entry for each square, row by row from the bottom.</param>
     /// <param name="spawnIndexes">The columns of the first dragons; the rest choose theirs at random.</param>
     public WaveState(
         WaveConfig config,

@@ -58,7 +58,7 @@ public static class WaveUtils
     public static float GetDistance((float X, float Y) a, (float X, float Y) b) =>
         MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));
 
-    private static CastleDefender? CreateDefender(MergesCell cell, (int X, int Y) coord, WaveConfig config) => cell switch
+    private static CastleDefender? CreateDefender(MergesCell cell, (int, int) coord, WaveConfig config) => cell switch
     {
         { IsResource: true } => null,
         { Type: CellType.Ballista } => new BallistaDefender(config, coord, cell.Level),

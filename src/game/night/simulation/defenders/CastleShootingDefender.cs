@@ -81,6 +81,6 @@ public abstract class CastleShootingDefender(WaveConfig waveConfig, (int X, int 
         ShootingDelay = 1 / AttackSpeed;
     }
 
-    /// <summary>Looks up <see cref="AttackSpeed"/> and <see cref="HitDamage"/>, which may be retuned mid-night.</summary>
+    /// <summary>Looks up <see cref="AttackSpeed"/> and <see cref="HitDamage"/>, which can be retuned live.</summary>
     protected abstract void PrepareShot();
 }

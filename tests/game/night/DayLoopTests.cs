@@ -1,0 +1,167 @@
+using Korvelin.Utilities;
+using Quennet;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.Session;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
+
+namespace Zoradi.Tests.Game;
+
+public class DayLoopTests
+{
+    [Fact]
+    public void The_last_move_brings_a_night_of_five_strikes_and_dawn_a_new_day_that_is_saved()
+    {
+        using var game = TestGame.Resume(moves: 1, board: Boards.Quiet());
+        game.Drag((0, 6), Direction.Left);
+        game.Settle();
+        game.Wait(1.3f);
+        Assert.False(game.IsNight);
+
+        game.PlayNight();
+
+        Assert.Equal(5, game.Sounds.Count(sound => sound == SoundType.BallistaBigShoot));
+        Assert.Empty(game.Session.RecordedStates);
+        game.Relaunch(quit: false);
+        Assert.Equal((1, 5, 5, 0), (game.Day, game.Moves, game.Health, game.Session.CastleHealth.Value));
+    }
+
+    [Fact]
+    public void Dusk_waits_behind_a_pause_and_is_called_off_by_new_moves()
+    {
+        using var game = TestGame.Resume(moves: 0, board: Boards.Quiet());
+        var clock = game.Get<TimeScaleController>().TimeScale;
+        game.Settle();
+        clock.Value = 0;
+        game.Wait(3);
+        Assert.False(game.IsNight);
+
+        clock.Value = 1;
+        game.Session.AddBooster(OfferType.Moves, 1, OfferSourceType.GameFinish);
+        game.Wait(3);
+        Assert.False(game.IsNight);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.45f)]
+    public void A_piece_placed_at_dusk_is_there_to_defend(float secondsIntoDusk)
+    {
+        using var game = TestGame.Resume(day: 1, moves: 1, board: Boards.Quiet());
+        game.Drag((0, 6), Direction.Left);
+        game.Settle();
+        game.Wait(secondsIntoDusk);
+        WaveState? night = null;
+        game.Wave.OnVisualizationFinished += state => night = state;
+
+        game.Get<MergesGame>().ReplaceCell((2, 3), CellType.Cannon, level: 4);
+        game.PlayNight();
+
+        Assert.Contains(night!.Defenders, defender => defender is CannonDefender { Coord: (2, 3) });
+        Assert.Equal(2, game.Day);
+    }
+
+    [Fact]
+    public void Neither_the_frame_rate_nor_fast_forward_changes_a_night()
+    {
+        static string Outcome(float frameTime, float speed)
+        {
+            var board = Boards.WithTowerAt(1, 2, level: 2).With(3, 4, CellType.Cannon, 1).With(3, 1, CellType.Wall, 2);
+            using var game = TestGame.Resume(health: 40, day: 9, moves: 0, board: board);
+            List<int> removed = [];
+            game.Wave.OnStepVisualizationFinished += state =>
+                removed.AddRange(state.DeadEnemies.Select(dragon => dragon.Id));
+            game.WaitForNight();
+            (game.Host.FrameTime, Time.Scale) = (frameTime, speed);
+            game.PlayNight();
+            Assert.InRange(game.Health, 7, 39);
+            return $"{game.Health}: {string.Join(' ', removed)}";
+        }
+
+        var usual = Outcome(1 / 60f, speed: 1);
+
+        Assert.Equal([usual, usual], [Outcome(1 / 13f, speed: 1), Outcome(1 / 144f, speed: 4)]);
+    }
+
+    [Fact]
+    public void A_pause_holds_dragons_and_shots_still_and_afterwards_all_go_back_to_their_pools()
+    {
+        using var game = TestGame.Resume(day: 9, moves: 0, board: Nights.FullOfShooters(level: 2));
+        var clock = game.Get<TimeScaleController>().TimeScale;
+        game.WaitUntil(() => game.FindAll<WaveBullet>().Count() > 3);
+
+        clock.Value = 0;
+        game.Wait(0.5f);
+        var held = InTheAir();
+        game.Wait(1);
+        Assert.Equal(held, InTheAir());
+
+        clock.Value = 1;
+        game.PlayNight();
+        game.Wait(2);
+        Assert.Empty(InTheAir());
+        Assert.All(game.Pieces, piece => Assert.Null(piece.CellsParts[0].Material));
+
+        List<Vector3> InTheAir() => game.FindAll<Component>()
+            .Where(it => it is WaveBullet or WaveEnemyObject)
+            .Select(it => it.Transform.Position)
+            .ToList();
+    }
+
+    [Fact]
+    public void A_boss_keeps_the_column_it_was_announced_in_and_is_celebrated_once()
+    {
+        var board = Nights.FullOfShooters(level: 3).With(0, 6, CellType.Wall);
+        using var game = TestGame.Resume(day: 15, moves: 1, board: board);
+        var column = game.Session.BossLine;
+        game.Relaunch();
+        var marker = game.Get<BossIndicator>();
+        game.WaitFor<BossPanel>();
+        game.Wait(4);
+        Assert.Null(game.Shown<BossPanel>());
+        Assert.Equal((true, column - 2f), (marker.Arrow.Owner.IsActive, marker.Arrow.Position.X));
+        List<int> celebrated = [];
+        game.Get<SessionController>().OnBossDie += celebrated.Add;
+
+        game.Drag((0, 6), Direction.Left);
+        game.WaitUntil(() => game.Find<WaveEnemyMotherDragon>() is not null);
+        Assert.False(marker.Arrow.Owner.IsActive);
+        Assert.Equal(column - 2, game.Find<WaveEnemyMotherDragon>()!.To.X, tolerance: 0.25);
+        game.PlayNight();
+
+        Assert.Equal([1], celebrated);
+        Assert.Equal((16, 10, -1, true), (game.Day, game.Health, game.Session.BossLine, game.General.FirstBoss));
+    }
+
+    [Fact]
+    public void A_missing_sound_does_not_hold_the_night_up()
+    {
+        using var game = TestGame.Resume(day: 1, moves: 0, board: Boards.Quiet());
+        game.Get<AudioManager>().NightDragonLittle = [SoundType.None];
+
+        game.PlayNight();
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(2, game.Day);
+    }
+
+    [Theory]
+    [InlineData(9, 11, 12, 5)]
+    [InlineData(10, 10, 10, 10)]
+    public void Every_fifth_dawn_has_one_gift_of_what_is_needed(int health, int leastHealth, int mostHealth, int moves)
+    {
+        using var game = TestGame.Resume(health, day: 5, moves: 0, board: Nights.FullOfShooters(level: 4));
+        game.PlayNight();
+        var popup = game.WaitFor<SunrisePanel>();
+        Assert.Equal("6", popup.SurvivedDays.Text);
+
+        popup.ClaimButton.OnSubmit();
+        popup.ClaimButton.OnSubmit();
+        game.Wait(1);
+
+        Assert.InRange(game.Health, leastHealth, mostHealth);
+        Assert.Equal(moves, game.Moves);
+    }
+}
