@@ -57,12 +57,15 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
     private async Flow Launch()
     {
         await Service.WhenAllSettled(_services);
-        if (_campaigns is not Service { State: ServiceState.Failed })
+        try
+        {
+            if (_campaigns is not Service { State: ServiceState.Failed })
+                await _campaigns.RequestSessionStartCampaign();
+        }
+        catch (Exception exception) when (!IsDestroyed)
         {
             // Whatever becomes of a campaign, the player came to play.
-            var campaign = _campaigns.RequestSessionStartCampaign();
-            campaign.Forget();
-            await campaign.Settled();
+            Log.Exception(exception);
         }
 
         if (!IsDestroyed)
@@ -77,14 +80,8 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         var cancellation = new CancellationTokenSource();
         _history.Add(token.GetType());
 
-        var context = await SceneTools.LoadScene<SceneContext>(sceneName, activeAfterLoad: true);
+        var context = await Open(sceneName, createInstaller(token, cancellation.Token));
         var scene = context.Owner.Scene;
-        _systemCamera?.StackOver(scene);
-
-        // Quitting closes the scene too, and its flows must know that before its panels give their default results.
-        scene.Unloading += cancellation.Cancel;
-        context.Installers.Insert(0, createInstaller(token, cancellation.Token));
-        context.Run(_container);
 
         await Uncover();
         foreach (var beginable in context.Container.ResolveAll<IBeginable>())
@@ -97,6 +94,24 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         _systemCamera?.UnstackFrom(scene);
         await SceneTools.UnloadScene(scene);
         return token;
+    }
+
+    private async Flow<SceneContext> Open(string sceneName, IInstaller installer)
+    {
+        try
+        {
+            var context = await SceneTools.LoadScene<SceneContext>(sceneName, activeAfterLoad: true);
+            _systemCamera?.StackOver(context.Owner.Scene);
+            context.Installers.Insert(0, installer);
+            context.Run(_container);
+            return context;
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            // Nothing would ever take the splash or the loading screen away.
+            Engine.Current.Abort("The game could not be opened.", exception);
+            throw;
+        }
     }
 
     private async Flow Uncover()

@@ -6,7 +6,9 @@ public abstract partial class Service
 {
     private const string DevelopmentBuild = "DEBUG";
 
-    private int _mainThreadId = Environment.CurrentManagedThreadId;
+    // Kept, because the callbacks of outside SDKs come on threads that have no current engine.
+    private readonly Engine _engine = Engine.Current;
+    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
 
     protected virtual bool EnableVerboseLogging => false;
 
@@ -15,25 +17,25 @@ public abstract partial class Service
 
     protected virtual string LogTag => GetType().Name;
 
-    public void LogError(object message) => Log.Error(Line("ERROR", message));
+    public void LogError(object message) => _engine.Logger.Write(LogLevel.Error, Line("ERROR", message));
 
-    public void LogException(Exception exception) => Log.Exception(exception);
+    public void LogException(Exception exception) => _engine.Logger.Write(exception);
 
     [Conditional(DevelopmentBuild)]
-    public void LogWarning(object message) => Log.Warning(Line("WARNING", message));
+    public void LogWarning(object message) => _engine.Logger.Write(LogLevel.Warning, Line("WARNING", message));
 
     [Conditional(DevelopmentBuild)]
     public void LogInfo(object message)
     {
-        if (EnableLogging || Engine.Current.Host.Platform != PlatformKind.Editor)
-            Log.Info(Line("LOG", message));
+        if (EnableLogging || _engine.Host.Platform != PlatformKind.Editor)
+            _engine.Logger.Write(LogLevel.Info, Line("LOG", message));
     }
 
     [Conditional(DevelopmentBuild)]
     public void VerboseLog(object message)
     {
         if (EnableVerboseLogging)
-            Log.Info($"[VERBOSE][{LogTag}]: {message}");
+            _engine.Logger.Write(LogLevel.Info, $"[VERBOSE][{LogTag}]: {message}");
     }
 
     private string Line(string level, object message) => Environment.CurrentManagedThreadId == _mainThreadId

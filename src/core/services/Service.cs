@@ -24,7 +24,6 @@ public abstract partial class Service : IInitializable, IDisposable
 
     public virtual void Initialize()
     {
-        _mainThreadId = Environment.CurrentManagedThreadId;
         SetState(ServiceState.Initializing);
         CollectDependencies();
         Load().Forget();
@@ -114,7 +113,7 @@ public abstract partial class Service : IInitializable, IDisposable
         LogException(exception);
         SetState(ServiceState.Failed);
         if (FatalFailureMessage is { } message)
-            Engine.Current.Abort(message, exception);
+            _engine.Abort(message, exception);
         else
             _settledAwaiter.TrySetResult();
     }

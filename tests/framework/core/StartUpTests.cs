@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using R3;
 
 namespace Zoradi.Tests.Framework.Core;
 
@@ -101,6 +102,54 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Session_start_campaign_that_throws_is_logged_and_the_game_starts()
+    {
+        using var app = new SampleApplication().Launch();
+        app.Get<SampleCampaigns>().IsBroken = true;
+
+        app.Host.WaitUntil(() => app.Game.Story.Contains("loaded"));
+
+        Assert.Contains("No session", Assert.Single(app.Host.Log.Errors).Message);
+    }
+
+    [Fact]
+    public void Module_that_cannot_be_opened_ends_the_launch_with_a_message()
+    {
+        using var app = new SampleApplication().Launch();
+        app.Host.Engine.Scenes.Register(SampleGame.Level, _ => throw new InvalidOperationException("No level"));
+
+        app.Host.WaitUntil(() => app.Host.Engine.Lifecycle.RequestedExitCode == 1);
+
+        Assert.Contains("No level", app.Host.Shell.FatalError);
+    }
+
+    [Fact]
+    public void Service_logs_from_another_thread_without_the_frame_number()
+    {
+        using var app = new SampleApplication().Launch();
+        var service = app.Get<NetworkService>();
+        Exception? failure = null;
+
+        var thread = new Thread(() => failure = Record.Exception(() => service.LogError("Unplugged")));
+        thread.Start();
+        thread.Join();
+
+        Assert.Null(failure);
+        Assert.Equal("[ERROR][Network]: Unplugged", Assert.Single(app.Host.Log.Errors).Message);
+    }
+
+    [Fact]
+    public void Loading_screen_follows_the_look_that_the_game_binds()
+    {
+        var look = new LoadingLook();
+        using var app = new SampleApplication { ExtraBindings = container => container.BindInterfaces(look) }.Boot();
+
+        look.Tint.Value = Color.Rgb(0x123456);
+
+        Assert.Equal((Color.Rgb(0x123456), null), (app.Game.Loading!.Image.Color, app.Game.Loading.Image.Sprite));
+    }
+
+    [Fact]
     public void Start_scene_loaded_beside_another_restarts_alone()
     {
         using var app = new SampleApplication().Boot();
@@ -150,6 +199,15 @@ public sealed class StartUpTests
     private sealed class Needy : Service
     {
         public void Construct(Uri address) => LogInfo(address);
+    }
+
+    private sealed class LoadingLook : Loading.ILoadingData
+    {
+        public ReactiveProperty<Color> Tint { get; } = new();
+
+        public ReadOnlyReactiveProperty<Color> Color => Tint;
+
+        public ReadOnlyReactiveProperty<Sprite?> Sprite { get; } = new ReactiveProperty<Sprite?>();
     }
 
     private sealed class BrokenSplash : ImageSplashScreen

@@ -8,8 +8,12 @@ internal sealed class SampleCampaigns : Service, ISessionStartCampaign, INotific
 {
     public List<string> Events { get; } = [];
 
+    public bool IsBroken { get; set; }
+
     public Flow RequestSessionStartCampaign()
     {
+        if (IsBroken)
+            throw new InvalidOperationException("No session");
         Events.Add("session start");
         return Flow.Completed;
     }
