@@ -16,8 +16,14 @@ public sealed class OutsideCallLog
     };
 
     private readonly CappedFile _file = new(Path.Combine(Engine.Current.Host.DataDirectory, FileName));
+    private readonly Lock _gate = new();
 
+    /// <summary>Adds one line. Any thread may call it.</summary>
     /// <param name="args">Anything that serializes. Never a key or a secret.</param>
-    public void Append(string sdk, string call, object? args) =>
-        _file.TryAppendLine(JsonConvert.SerializeObject(new { sdk, call, args }, Settings));
+    public void Append(string sdk, string call, object? args)
+    {
+        var line = JsonConvert.SerializeObject(new { sdk, call, args }, Settings);
+        lock (_gate)
+            _file.TryAppendLine(line);
+    }
 }

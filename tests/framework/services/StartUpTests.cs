@@ -147,4 +147,17 @@ public sealed class StartUpTests
 
         Assert.Equal(["Nobody was waiting."], app.Sent("crashlytics", "LogException", "message"));
     }
+
+    [Fact]
+    public void Exceptions_logged_on_many_threads_all_reach_crash_reporting()
+    {
+        using var app = ServicesApp.Started();
+        var service = app.Campaigns;
+
+        Parallel.For(0, 200, _ => service.LogException(new InvalidOperationException("From afar")));
+
+        Assert.Equal(
+            Enumerable.Repeat("System.InvalidOperationException: From afar", 200),
+            app.Sent("crashlytics", "Overhear", "headline"));
+    }
 }
