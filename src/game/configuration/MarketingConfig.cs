@@ -5,9 +5,9 @@ namespace Quennet.Zoradi.Configs;
 /// <summary>The addresses the settings open, and the attribution milestones. A null one is never tracked.</summary>
 public sealed class MarketingConfig : ConfigEntry
 {
-    public string PrivacyPolicy { get; set; } = "https://docs.korvelin.example/policies/privacy-policy";
+    public string PrivacyPolicy { get; set; } = "https://example.com/policies/privacy-policy";
 
-    public string TermsOfUse { get; set; } = "https://docs.korvelin.example/policies/terms-of-use";
+    public string TermsOfUse { get; set; } = "https://example.com/policies/terms-of-use";
 
     /// <summary>{0} is the application identifier.</summary>
     public string RateUsLinkAndroidPattern { get; set; } = "market://details?id={0}";
