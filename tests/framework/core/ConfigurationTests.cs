@@ -81,6 +81,18 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Editor_neither_reads_nor_writes_the_override_file()
+    {
+        using var editor = new SampleApplication(typeof(Tuning)) { Platform = PlatformKind.Editor };
+        var (path, text) = (editor.PathOf(Path.GetFileName(OverrideFile)), Chunk($"{TuningType},\"Moves\":3"));
+        File.WriteAllText(path, text);
+
+        editor.Launch().Get<ConfigService>().SaveCurrentConfigOnDevice();
+
+        Assert.Equal((5, text), (editor.Get<Tuning>().Moves, File.ReadAllText(path)));
+    }
+
+    [Fact]
     public void Remote_values_apply_past_a_bad_list_and_in_any_culture()
     {
         var culture = CultureInfo.CurrentCulture;

@@ -41,6 +41,34 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(count, Service.PendingNotifications.Count);
     }
 
+    [Theory]
+    [InlineData(OperatingMode.Queue, "", "sooner, later")]
+    [InlineData(OperatingMode.QueueAndClear, "", "")]
+    [InlineData(OperatingMode.QueueClearAndReschedule, "later", "later")]
+    public void Queue_numbers_badges_by_time_and_the_mode_decides_what_outlasts_a_return(
+        OperatingMode mode, string rescheduled, string pending)
+    {
+        Boot(mode);
+        Service.RegisterFlexibleNotification("refused", TimeSpan.Zero, "", _ => false, () =>
+        {
+            Queue("later", seconds: 120).Reschedule = true;
+            Queue("sooner", seconds: 60);
+        });
+
+        SetFocus(false);
+        Assert.Equal(
+            [("later", 2), ("sooner", 1)],
+            _app.Device.Scheduled.Values.Select(record => (record.Title!, record.Number)).Order());
+
+        SetFocus(true);
+        Assert.Empty(_app.Device.Scheduled);
+        Assert.Equal(pending, Titles(Service.PendingNotifications));
+        Assert.Equal(rescheduled, Titles(Service.PendingNotifications.Where(record => record.Reschedule)));
+
+        static string Titles(IEnumerable<PendingNotification> records) =>
+            string.Join(", ", records.Select(record => record.Notification.Title));
+    }
+
     [Fact]
     public void Condition_withholds_the_notification_but_not_its_action_and_ids_tell_registrations_apart()
     {
@@ -64,7 +92,7 @@ public sealed class NotificationTests : IDisposable
         List<string> story = [];
         Service.LocalNotificationDelivered += pending => story.Add($"delivered {pending.Notification.Title}");
         Service.LocalNotificationExpired += pending => story.Add($"expired {pending.Notification.Title}");
-        var (sent, _) = (Queue("sent", seconds: 60), Queue("forgotten", seconds: 1));
+        var (sent, _) = (Queue("sent", seconds: 60).Notification, Queue("forgotten", seconds: 1));
 
         Service.Platform!.ScheduleNotification(sent);
         _app.Device.Deliver(sent.Id!.Value);
@@ -72,13 +100,6 @@ public sealed class NotificationTests : IDisposable
 
         Assert.Equal(["delivered sent", "expired forgotten"], story);
         Assert.Empty(Service.PendingNotifications);
-
-        IGameNotification Queue(string title, int seconds)
-        {
-            var notification = Service.CreateNotification();
-            (notification.Title, notification.DeliveryTime) = (title, Time.LocalNow.AddSeconds(seconds));
-            return Service.ScheduleNotification(notification).Notification;
-        }
     }
 
     [Fact]
@@ -120,6 +141,15 @@ public sealed class NotificationTests : IDisposable
     {
         _app.Launch().Get<NotificationsConfig>().OperatingMode = mode;
         _app.Host.Await(Service.SettledAwaiter());
+    }
+
+    private PendingNotification Queue(string title, int seconds)
+    {
+        var notification = Service.CreateNotification();
+        notification.Title = title;
+        notification.DeliveryTime = Time.LocalNow.AddSeconds(seconds);
+        notification.BadgeNumber = null;
+        return Service.ScheduleNotification(notification);
     }
 
     private void SetFocus(bool hasFocus) => _app.Host.Engine.Lifecycle.SetFocus(hasFocus);

@@ -72,6 +72,16 @@ internal sealed class ServicesApp : IDisposable, IInstaller, IModuleHistory
 
     public T Get<T>() => _context.Container.Resolve<T>();
 
+    /// <summary>Injects a service again, with these in place of the bound collaborators.</summary>
+    public void Rewire<TService>(params object[] replacements)
+        where TService : notnull
+    {
+        var scope = new Container(_context.Container);
+        foreach (var replacement in replacements)
+            scope.BindInterfaces(replacement);
+        scope.Inject(Get<TService>());
+    }
+
     /// <summary>Presses that button of the consent popup if it appears, and goes on as the app object would.</summary>
     public void Start(string consentButton = "Accept")
     {
