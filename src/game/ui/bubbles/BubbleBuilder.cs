@@ -34,7 +34,7 @@ public static class BubbleBuilder
 
     public static ActivateBoosterPanel BuildBooster(SceneObject parent)
     {
-        var frame = new BubbleFrame("ActivateBoosterPanel", parent, OverCastleY, maxWidth: 900, height: 240);
+        var frame = new BubbleFrame("ActivateBoosterPanel", parent, OverCastleY, maxWidth: 1000, height: 230);
         var (picture, words) = frame.Fill("ui/bubble", pictureSize: 156);
         return frame.Attach(new ActivateBoosterPanel
         {

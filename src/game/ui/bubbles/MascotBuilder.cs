@@ -8,11 +8,11 @@ public static class MascotBuilder
     public const string MascotId = "mascot_01";
 
     /// <summary>The height of the bubble's middle, in design units from the top of the screen.</summary>
-    public const float BubbleY = 1752;
+    public const float BubbleY = 1760;
 
     public static MascotPanel Build()
     {
-        var frame = new BubbleFrame("MascotPanel", parent: null, BubbleY, maxWidth: 1040, height: 320);
+        var frame = new BubbleFrame("MascotPanel", parent: null, BubbleY, maxWidth: 1040, height: 340);
 
         // The bubble lies over the bottom bar, whose buttons must not take the taps that turn its pages.
         frame.Body.Add(new HitArea());

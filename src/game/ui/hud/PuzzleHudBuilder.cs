@@ -12,19 +12,19 @@ public static class PuzzleHudBuilder
     private const float TokenSize = 96;
 
     /// <summary>The middle of the health counter, from the middle of the screen's top edge.</summary>
-    public static Vector2 HealthCenter => new(-355, -82);
+    public static Vector2 HealthCenter => new(-356, -82);
 
     public static Vector2 MovesCenter => new(0, -82);
 
-    public static Vector2 DayCenter => new(296, -82);
+    public static Vector2 DayCenter => new(308, -82);
 
     public static PuzzleHudPanel Build(SceneObject parent)
     {
         var root = parent.Rect("PuzzleHud").Fill();
         var bar = root.Rect("Bar").Dock(Anchor.Top, 0, 0, Screen.DesignSize.X, BarHeight);
         var health = Counter.Build(bar, "Health", HealthCenter, new Vector2(224, 88), "icons/heart");
-        var days = Counter.Build(bar, "Day", DayCenter, new Vector2(170, 88), "icons/sun");
-        var moves = Counter.Build(bar, "Moves", MovesCenter, new Vector2(264, 112), "icons/moves");
+        var days = Counter.Build(bar, "Day", DayCenter, new Vector2(164, 88), "icons/sun");
+        var moves = Counter.Build(bar, "Moves", MovesCenter, new Vector2(252, 112), "icons/moves");
         var buyHealth = health.AddPlusButton("BuyHealth");
         var buyMoves = moves.AddPlusButton("BuyMoves");
         health.Text.Owner.Add(Bounce(health, PuzzleHudPanel.AddHealthTrigger));
@@ -38,7 +38,7 @@ public static class PuzzleHudBuilder
             Moves = moves.Text,
             HealthTarget = health.Icon,
             MovesTarget = moves.Icon,
-            PauseButton = bar.Rect("Pause").At(Anchor.Top, 462, -82, 108, 116)
+            PauseButton = bar.Rect("Pause").At(Anchor.Top, 466, -82, 108, 116)
                 .AddIconButton(ButtonColor.Gold, "icons/pause"),
             BuyHealthButton = buyHealth.Owner.Add(new CanvasGroup()),
             BuyMovesButton = buyMoves.Owner.Add(new CanvasGroup()),

@@ -1,0 +1,137 @@
+using Quennet;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+public sealed class PuzzleHudTests
+{
+    [Fact]
+    public void Won_moves_fly_to_the_counter_which_changes_once_when_the_last_lands()
+    {
+        using var game = TestGame.Resume(moves: 3, board: Boards.Quiet().With(2, 3, CellType.Chest, level: 2));
+        game.Tap((2, 3));
+        game.WaitUntil(() => game.Moves > 3);
+
+        var nearest = float.MaxValue;
+        game.WaitUntil(() =>
+        {
+            foreach (var token in game.FindAll<MoveItem>())
+                nearest = MathF.Min(nearest, Vector3.Distance(token.Transform.Position, game.Hud.MovesTarget.Position));
+            return game.Hud.Moves.Text != "3";
+        });
+
+        game.Step();
+        Assert.InRange(nearest, 0, 0.25f);
+        Assert.Empty(game.FindAll<MoveItem>());
+        Assert.Equal($"{game.Moves}", game.Hud.Moves.Text);
+        Assert.Single(game.Sounds, SoundType.AddMoves);
+    }
+
+    [Fact]
+    public void Bought_moves_are_counted_up_after_the_offer_closes_and_end_on_the_live_number()
+    {
+        using var game = TestGame.Resume(moves: 5, board: Boards.Quiet());
+        game.Click("BuyMoves");
+        game.Click("Buy");
+        game.AcceptCard();
+        game.WaitUntil(() => game.Sounds.Contains(SoundType.AddBoosters));
+        Assert.Equal((35, "5"), (game.Moves, game.Hud.Moves.Text));
+
+        game.Drag((0, 0), Direction.Right);
+        game.Wait(3);
+
+        Assert.Equal((34, "34"), (game.Moves, game.Hud.Moves.Text));
+        Assert.Equal(5, game.Sounds.Count(sound => sound == SoundType.AddSound1));
+    }
+
+    [Fact]
+    public void At_night_the_plus_buttons_are_gone_and_the_counter_follows_the_damage()
+    {
+        using var game = TestGame.Resume(health: 10, day: 1, board: Boards.Quiet());
+        var plus = game.Hud.BuyHealthButton;
+        game.Wave.VisualizeWave();
+        Assert.False(plus.BlocksRaycasts);
+
+        game.WaitUntil(() => game.Hud.Health.Text == "9", seconds: 60);
+        Assert.Equal((10, 0), (game.Health, plus.Alpha));
+
+        game.PlayNight();
+        game.Wait(1.1f);
+        Assert.Equal((1, true), (plus.Alpha, plus.BlocksRaycasts));
+        Assert.Equal(($"{game.Health}", "2", "5"), (game.Hud.Health.Text, game.Hud.Days.Text, game.Hud.Moves.Text));
+    }
+
+    [Theory]
+    [InlineData(0, 9, OfferType.Health)]
+    [InlineData(5, 90, OfferType.Moves)]
+    [InlineData(4, 90, null)]
+    public void Every_fifth_sunrise_brings_health_to_the_weak_and_moves_to_the_strong(int day, int health, OfferType? gift)
+    {
+        using var game = TestGame.Resume(health, day, board: Boards.Quiet());
+        game.FastForwardANight();
+        game.PlayNight();
+        game.Wait(1);
+        Assert.Equal(gift is not null, game.IsUp<SunrisePanel>());
+        if (gift is null)
+            return;
+
+        var before = (game.Health, game.Moves);
+        game.Click("Claim");
+        game.WaitUntil(() => !game.IsUp<SunrisePanel>());
+
+        Assert.Equal((gift == OfferType.Health, gift == OfferType.Moves), (game.Health > before.Health, game.Moves > 5));
+        Assert.Equal(($"{game.Health}", $"{game.Moves}"), (game.Hud.Health.Text, game.Hud.Moves.Text));
+    }
+
+    [Fact]
+    public void A_lost_game_is_made_up_for_with_a_reward_and_a_chest_instead_of_the_greeting()
+    {
+        using var game = TestGame.Resume();
+        OweConsolation(game, chestsInBag: 0);
+        game.Relaunch(greet: true);
+        game.Click("Claim");
+        game.Wait(3);
+
+        Assert.False(game.IsUp<PausePanel>() || game.IsUp<OpenAdditionalChestPanel>());
+        Assert.Equal((10, "10"), (game.Moves, game.Hud.Moves.Text));
+        game.Relaunch(quit: false);
+        Assert.Equal((10, 1), (game.Moves, game.Get<Profile.Chests>().ChestsCount));
+        Assert.False(game.IsUp<RewardPanel>());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_chest_that_does_not_fit_is_opened_for_an_advert_and_not_by_quitting(bool watch, int pieces)
+    {
+        using var game = TestGame.Resume();
+        OweConsolation(game, game.Get<SessionConfig>().ChestsCount);
+        game.Relaunch();
+        game.Click("Claim");
+        game.WaitFor<OpenAdditionalChestPanel>();
+        if (watch)
+        {
+            game.Click("Watch");
+            game.AcceptCard();
+            game.WaitUntil(() => !game.IsUp<OpenAdditionalChestPanel>());
+        }
+
+        var inventory = game.Get<Profile.Inventory>();
+        game.Relaunch(quit: false);
+
+        Assert.Equal(pieces, inventory.InventoryCellItems.Count);
+        Assert.Equal(pieces, game.Get<Profile.Inventory>().InventoryCellItems.Count);
+    }
+
+    private static void OweConsolation(TestGame game, int chestsInBag)
+    {
+        var chests = game.Get<Profile.Chests>();
+        for (var i = 0; i < chestsInBag; i++)
+            chests.AddChest(Engine.Random);
+        (game.General.HasReward, chests.HasAdditionalChest) = ((true, 0), true);
+    }
+}
