@@ -137,6 +137,8 @@ public static partial class Profile
             ReportOpened(ChestOpenedEvent.OpenType.Ads);
             _inventory.AddCellItem((chest.RewardType, chest.RewardLevel), 1);
             AdditionalInfo = null;
+            _inventory.Save();
+            Save();
         }
 
         private ChestInfo? FirstWaiting() => Infos.Find(static chest => !chest.IsOpening);

@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.Modules.Puzzle.UI;
@@ -38,8 +39,8 @@ public sealed class BoosterButtonTests : IDisposable
         Assert.Equal((false, undo.ColorDisable, "5"), (undo.Interactable, undo.BadgeCount.Color, undo.BadgeCount.Text));
 
         _game.Drag((0, 0), Direction.Right);
+        _game.WaitUntil(() => _game.Get<BoosterController>().IsVisualizing);
         _game.Host.MovePointer(HeadlessHost.CenterOf(undo.Owner));
-        Assert.True(_game.Get<BoosterController>().IsVisualizing);
         _game.Settle();
         _game.Click(undo);
         _game.Settle();
@@ -72,22 +73,22 @@ public sealed class BoosterButtonTests : IDisposable
     [Fact]
     public void An_empty_button_leads_to_an_advert_and_its_bonus_which_are_counted_up_and_kept()
     {
-        _game.General.Boosters[BoosterType.Undo].Value = 0;
-        _game.Click("Undo");
+        _game.General.Boosters[BoosterType.Swap].Value = 0;
+        _game.Click("Swap");
         _game.Click("Close");
         _game.Click("OfferRewardedPanel/Window/Watch");
         _game.AcceptCard();
         _game.WaitFor<OfferBonusPanel>();
         _game.Wait(2);
-        Assert.Equal((2, "+"), (_game.General.GetBoosterCount(BoosterType.Undo), Badge(BoosterType.Undo)));
+        Assert.Equal((2, "+"), (_game.General.GetBoosterCount(BoosterType.Swap), Badge(BoosterType.Swap)));
 
         _game.Click("Watch");
         _game.AcceptCard();
         _game.Wait(3);
-        Assert.Equal("6", Badge(BoosterType.Undo));
+        Assert.Equal("6", Badge(BoosterType.Swap));
 
         _game.Relaunch(quit: false);
-        Assert.Equal("6", Badge(BoosterType.Undo));
+        Assert.Equal("6", Badge(BoosterType.Swap));
     }
 
     private BoosterButton ButtonOf(BoosterType type) =>

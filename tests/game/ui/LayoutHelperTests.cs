@@ -53,6 +53,6 @@ public sealed class LayoutHelperTests : IDisposable
         _host.Step();
 
         using var shot = _host.TakeScreenshot();
-        Assert.Equal((Color.Black, Color.White), (shot[270, 480], shot[20, 20]));
+        Assert.Equal((0x000000u, 0xFFFFFFu), (shot[270, 480], shot[20, 20]));
     }
 }

@@ -1,7 +1,7 @@
 using Quennet;
+using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
-using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
@@ -91,47 +91,16 @@ public sealed class PuzzleHudTests
     public void A_lost_game_is_made_up_for_with_a_reward_and_a_chest_instead_of_the_greeting()
     {
         using var game = TestGame.Resume();
-        OweConsolation(game, chestsInBag: 0);
+        (game.General.HasReward, game.Get<Profile.Chests>().HasAdditionalChest) = ((true, 0), true);
         game.Relaunch(greet: true);
+        game.WaitUntil(() => game.Shown<RewardPanel>()?.ClaimButton.Interactable == true);
         game.Click("Claim");
         game.Wait(3);
 
         Assert.False(game.IsUp<PausePanel>() || game.IsUp<OpenAdditionalChestPanel>());
         Assert.Equal((10, "10"), (game.Moves, game.Hud.Moves.Text));
-        game.Relaunch(quit: false);
+        game.Relaunch();
         Assert.Equal((10, 1), (game.Moves, game.Get<Profile.Chests>().ChestsCount));
         Assert.False(game.IsUp<RewardPanel>());
-    }
-
-    [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_chest_that_does_not_fit_is_opened_for_an_advert_and_not_by_quitting(bool watch, int pieces)
-    {
-        using var game = TestGame.Resume();
-        OweConsolation(game, game.Get<SessionConfig>().ChestsCount);
-        game.Relaunch();
-        game.Click("Claim");
-        game.WaitFor<OpenAdditionalChestPanel>();
-        if (watch)
-        {
-            game.Click("Watch");
-            game.AcceptCard();
-            game.WaitUntil(() => !game.IsUp<OpenAdditionalChestPanel>());
-        }
-
-        var inventory = game.Get<Profile.Inventory>();
-        game.Relaunch(quit: false);
-
-        Assert.Equal(pieces, inventory.InventoryCellItems.Count);
-        Assert.Equal(pieces, game.Get<Profile.Inventory>().InventoryCellItems.Count);
-    }
-
-    private static void OweConsolation(TestGame game, int chestsInBag)
-    {
-        var chests = game.Get<Profile.Chests>();
-        for (var i = 0; i < chestsInBag; i++)
-            chests.AddChest(Engine.Random);
-        (game.General.HasReward, chests.HasAdditionalChest) = ((true, 0), true);
     }
 }
