@@ -55,7 +55,8 @@ public sealed class BubbleTests : IDisposable
         _game.Wait(3);
 
         var text = mascot.DescriptionText;
-        Assert.Equal((Second, null, 1, false), (text.Text, text.VisibleCharacters, text.Color.A, mascot.OnComplete.Value));
+        Assert.Equal((Second, null, 1), (text.Text, text.VisibleCharacters, text.Color.A));
+        Assert.False(mascot.OnComplete.Value);
         TapTheSky();
         Assert.True(mascot.OnComplete.Value);
     }

@@ -69,7 +69,7 @@ public sealed class PuzzleHudTests
     [InlineData(0, 9, OfferType.Health)]
     [InlineData(5, 90, OfferType.Moves)]
     [InlineData(4, 90, null)]
-    public void Every_fifth_sunrise_brings_health_to_the_weak_and_moves_to_the_strong(int day, int health, OfferType? gift)
+    public void Every_fifth_sunrise_heals_the_weak_and_gives_the_strong_moves(int day, int health, OfferType? gift)
     {
         using var game = TestGame.Resume(health, day, board: Boards.Quiet());
         game.FastForwardANight();
@@ -83,7 +83,8 @@ public sealed class PuzzleHudTests
         game.Click("Claim");
         game.WaitUntil(() => !game.IsUp<SunrisePanel>());
 
-        Assert.Equal((gift == OfferType.Health, gift == OfferType.Moves), (game.Health > before.Health, game.Moves > 5));
+        Assert.Equal(gift == OfferType.Health, game.Health > before.Health);
+        Assert.Equal(gift == OfferType.Moves, game.Moves > before.Moves);
         Assert.Equal(($"{game.Health}", $"{game.Moves}"), (game.Hud.Health.Text, game.Hud.Moves.Text));
     }
 

@@ -4,7 +4,7 @@ using R3;
 
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>Decides which bottom bar follows which: boosters by day, the bag on request, fast-forward at night.</summary>
+/// <summary>Chooses the bottom bar: boosters by day, the bag on request, fast-forward at night.</summary>
 public sealed class BottomHudController : IInitializable, IDisposable
 {
     private IPanel<BoostersHudPanel> _boostersHudPanel = null!;

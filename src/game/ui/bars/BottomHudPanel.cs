@@ -2,8 +2,8 @@ using Korvelin.Core;
 
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>A bar along the bottom of the screen. Each showing ends with exactly one result, by default the first.</summary>
-/// <remarks>Unlike a popup's, the result comes as the bar starts to leave, so that the next one slides in over it.</remarks>
+/// <summary>A bar along the bottom of the screen. Each showing ends with one result, by default the first.</summary>
+/// <remarks>The result comes as the bar starts to leave, so that the next one slides in over it.</remarks>
 public abstract class BottomHudPanel<TResult> : Panel
     where TResult : struct, Enum
 {

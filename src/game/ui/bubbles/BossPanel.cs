@@ -14,7 +14,8 @@ public sealed class BossPanel : NotificationPanel
     /// <summary>In the order in which the bosses come.</summary>
     public required IReadOnlyList<Sprite> BossesIcons { get; init; }
 
-    public void Construct(Profile.Session session, WaveConfig waveConfig) => (_session, _waveConfig) = (session, waveConfig);
+    public void Construct(Profile.Session session, WaveConfig waveConfig) =>
+        (_session, _waveConfig) = (session, waveConfig);
 
     protected override void Initialize()
     {

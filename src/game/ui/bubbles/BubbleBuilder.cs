@@ -22,7 +22,8 @@ public static class BubbleBuilder
         var frame = new BubbleFrame("BossPanel", parent, OverCastleY, maxWidth: 1000, height: 240);
         var (picture, words) = frame.Fill("ui/bubble_night", pictureSize: 270);
         Heading(words).AddText(TextStyle.Title with { Size = 58, Color = Palette.Gold }, "bubble.boss.title");
-        Sentence(words).AddText(TextStyle.Body with { Size = 40, Color = Palette.Parchment }, "bubble.boss.description");
+        Sentence(words)
+            .AddText(TextStyle.Body with { Size = 40, Color = Palette.Parchment }, "bubble.boss.description");
         return frame.Attach(new BossPanel
         {
             Body = frame.Body.RectTransform,
@@ -34,7 +35,7 @@ public static class BubbleBuilder
 
     public static ActivateBoosterPanel BuildBooster(SceneObject parent)
     {
-        var frame = new BubbleFrame("ActivateBoosterPanel", parent, OverCastleY, maxWidth: 1000, height: 230);
+        var frame = new BubbleFrame("ActivateBoosterPanel", parent, OverCastleY, maxWidth: 1000, height: 240);
         var (picture, words) = frame.Fill("ui/bubble", pictureSize: 156);
         return frame.Attach(new ActivateBoosterPanel
         {
@@ -61,5 +62,6 @@ public static class BubbleBuilder
     private static SceneObject Heading(SceneObject words) =>
         words.Rect("Heading").Fill(new Insets(0, 6, 0, words.RectTransform.Height - HeadingHeight - 6));
 
-    private static SceneObject Sentence(SceneObject words) => words.Rect("Sentence").Fill(new Insets(0, HeadingHeight + 8, 0, 0));
+    private static SceneObject Sentence(SceneObject words) =>
+        words.Rect("Sentence").Fill(new Insets(0, HeadingHeight + 8, 0, 0));
 }

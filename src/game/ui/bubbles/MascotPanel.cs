@@ -27,7 +27,10 @@ public sealed partial class MascotPanel : NotificationPanel, IUpdatable
     private bool IsOnLastPage => _index >= _descriptions.Count - 1;
 
     public void Construct(
-        TutorialConfig tutorialConfig, AudioManager audioManager, Localizer localizer, CancellationToken cancellationToken)
+        TutorialConfig tutorialConfig,
+        AudioManager audioManager,
+        Localizer localizer,
+        CancellationToken cancellationToken)
     {
         _tutorialConfig = tutorialConfig;
         _audioManager = audioManager;

@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>A speech bubble: it asks for no decision, and its body never sinks below the scene's lowest point.</summary>
+/// <summary>A speech bubble: it asks for no decision, and never sinks below the scene's lowest point.</summary>
 public abstract class NotificationPanel : Popup
 {
     private Transform _minNotificationPoint = null!;

@@ -6,5 +6,6 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public static class CounterText
 {
     // The runtime keeps the texts of small numbers, so a counter that is written every frame makes no garbage.
-    public static void ShowCount(this Label label, int count) => label.Text = count.ToString(CultureInfo.InvariantCulture);
+    public static void ShowCount(this Label label, int count) =>
+        label.Text = count.ToString(CultureInfo.InvariantCulture);
 }

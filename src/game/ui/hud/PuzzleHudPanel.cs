@@ -87,7 +87,8 @@ public sealed partial class PuzzleHudPanel : Panel
     protected override void Initialize()
     {
         base.Initialize();
-        _subscriptions = Disposable.Combine(_session.Health.Subscribe(UpdateHealth), _session.Day.Subscribe(UpdateDays));
+        _subscriptions = Disposable.Combine(
+            _session.Health.Subscribe(UpdateHealth), _session.Day.Subscribe(UpdateDays));
         PauseButton.Clicked += OnPauseClicked;
         _waveController.OnVisualizationFinished += OnWaveFinished;
         _waveController.OnVisualizationStarted += OnWaveStarted;

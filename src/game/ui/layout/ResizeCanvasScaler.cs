@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>Scales its canvas by the width on a narrow screen, by the height on a wide one, and by both in between.</summary>
+/// <summary>Scales its canvas by the width on a narrow screen, the height on a wide one, and both in between.</summary>
 public sealed class ResizeCanvasScaler : Component, ILateUpdatable
 {
     private Canvas _canvasScaler = null!;
@@ -16,7 +16,8 @@ public sealed class ResizeCanvasScaler : Component, ILateUpdatable
     public void SetupCanvasScaler()
     {
         var aspect = Screen.Aspect;
-        _canvasScaler.MatchWidthOrHeight = aspect < MinAspectRatio ? MinMatch : aspect > MaxAspectRatio ? MaxMatch : aspect;
+        _canvasScaler.MatchWidthOrHeight =
+            aspect < MinAspectRatio ? MinMatch : aspect > MaxAspectRatio ? MaxMatch : aspect;
     }
 
     public void LateUpdate() => SetupCanvasScaler();

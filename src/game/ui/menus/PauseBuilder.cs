@@ -11,14 +11,14 @@ public static class PauseBuilder
         frame.AddTitle("pause.title", "ui/ribbon_blue");
         return frame.Attach(new PausePanel
         {
-            SettingsButton = AddSideButton(frame, "Settings", 345, ButtonColor.Gold, "pause.settings", "icons/settings"),
-            RestartButton = AddSideButton(frame, "Restart", 735, ButtonColor.Red, "pause.restart", "icons/restart"),
+            SettingsButton = AddHalf(frame, "Settings", 345, ButtonColor.Gold, "pause.settings", "icons/settings"),
+            RestartButton = AddHalf(frame, "Restart", 735, ButtonColor.Red, "pause.restart", "icons/restart"),
             ContinueButton = frame.Row("Continue", PopupFrame.MainButtonY, 740, 164)
                 .AddButton(ButtonColor.Green, "pause.continue", "icons/play"),
         });
     }
 
-    private static ChunkyButton AddSideButton(
+    private static ChunkyButton AddHalf(
         PopupFrame frame, string name, float x, ButtonColor color, string key, string icon) =>
         frame.Place(name, x, 1050, 350, 130).AddButton(color, key, icon);
 }

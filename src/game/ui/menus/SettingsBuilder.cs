@@ -30,8 +30,10 @@ public static class SettingsBuilder
             SoundSwitch = sounds,
             VibrationSwitch = vibration,
             Vibration = vibration.Owner.Parent!,
-            RateUsButton = Half(friends, "Rate", Anchor.Left).AddButton(ButtonColor.Green, "settings.rate", "icons/star"),
-            ShareButton = Half(friends, "Share", Anchor.Right).AddButton(ButtonColor.Gold, "settings.share", "icons/share"),
+            RateUsButton = Half(friends, "Rate", Anchor.Left)
+                .AddButton(ButtonColor.Green, "settings.rate", "icons/star"),
+            ShareButton = Half(friends, "Share", Anchor.Right)
+                .AddButton(ButtonColor.Gold, "settings.share", "icons/share"),
             PrivacyPolicyButton = AddLink(Half(legal, "Privacy", Anchor.Left), "settings.privacy", "icons/shield"),
             TermsOfUseButton = AddLink(Half(legal, "Terms", Anchor.Right), "settings.terms", "icons/scroll"),
         });
@@ -45,7 +47,8 @@ public static class SettingsBuilder
         var row = sheet.Rect(name).At(0, 0, RowWidth, RowHeight);
         row.AddImage("ui/inset");
         row.Rect("Icon").Dock(Anchor.Left, 28, 2, 88, 88).AddImage(icon);
-        var caption = row.Rect("Name").Fill(new Insets(140, 16, 240, 20)).AddText(TextStyle.Body with { Size = 54 }, key);
+        var caption = row.Rect("Name").Fill(new Insets(140, 16, 240, 20))
+            .AddText(TextStyle.Body with { Size = 54 }, key);
         caption.Align = Anchor.Left;
         return row.Rect("Switch").Dock(Anchor.Right, -12, 2, 230, RowHeight).AddSwitch();
     }

@@ -81,7 +81,9 @@ public sealed class BoostersHudPanel : BottomHudPanel<BoostersHudPanel.Result>, 
         if (isUpdate && InventoryIndication.IsActive)
             return;
 
-        InventoryIndication.SetActive(
-            _chests.HasAvailable() || _chests.HasOpened() || _session.InventoryOffers.Count == 0 || _chests.HasNewChests());
+        InventoryIndication.SetActive(_chests.HasAvailable()
+            || _chests.HasOpened()
+            || _session.InventoryOffers.Count == 0
+            || _chests.HasNewChests());
     }
 }

@@ -18,14 +18,19 @@ public static class RefillEffectBuilder
         var root = parent.Rect("Refill").Fill();
         return root.Add(new RefillBoosterEffect
         {
-            Badges = [.. bar.Boosters.Select(button => new Boosters(button.BoosterType, button, Animate(
-                root,
-                (RefillState, button.BoosterType.ToOffer(), Anchor.Bottom, BoostersBarBuilder.CenterOf(button.BoosterType)))))],
+            Badges = [.. bar.Boosters.Select(button => BuildBadge(root, button))],
             ResourceAnimator = Animate(
                 root,
                 (RefillMovesState, OfferType.Moves, Anchor.Top, PuzzleHudBuilder.MovesCenter),
                 (RefillHealthState, OfferType.Health, Anchor.Top, PuzzleHudBuilder.HealthCenter)),
         });
+    }
+
+    private static Boosters BuildBadge(SceneObject root, BoosterButton button)
+    {
+        var type = button.BoosterType;
+        var animator = Animate(root, (RefillState, type.ToOffer(), Anchor.Bottom, BoostersBarBuilder.CenterOf(type)));
+        return new Boosters(type, button, animator);
     }
 
     private static Animator Animate(

@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>Lays out the night's bar, which is only a button afloat on the water, and the streaks of a fast-forward.</summary>
+/// <summary>Lays out the night's bar, a lone button afloat on the water, and the streaks of a fast-forward.</summary>
 public static class NightBarBuilder
 {
     private const int StreaksOnASide = 7;
@@ -71,8 +71,8 @@ public static class NightBarBuilder
             var reach = Screen.DesignSize.Y * 0.62f;
             for (var i = 0; i < streaks.Count; i++)
             {
-                var progress = (t * (2 + i % 3) + i * Stagger) % 1;
-                streaks[i].AnchoredPosition = streaks[i].AnchoredPosition with { Y = float.Lerp(-reach, reach, progress) };
+                var y = float.Lerp(-reach, reach, (t * (2 + i % 3) + i * Stagger) % 1);
+                streaks[i].AnchoredPosition = streaks[i].AnchoredPosition with { Y = y };
             }
         }
     }
