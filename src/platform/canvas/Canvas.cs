@@ -20,6 +20,9 @@ public sealed class Canvas : Component
     /// <summary>Lets the canvas draw below the viewport, where <see cref="Display.StripHeight"/> leaves room.</summary>
     public bool ReachesIntoStrip { get; set; }
 
+    /// <summary>When false the canvas stays where it is in the world, and its camera can move away from it.</summary>
+    public bool FollowsCamera { get; set; } = true;
+
     /// <summary>Screen pixels to one unit of the canvas.</summary>
     public float ScaleFactor
     {
@@ -63,7 +66,8 @@ public sealed class Canvas : Component
     {
         var size = Screen.Size / ScaleFactor;
         RectTransform.Size = size;
-        Transform.Position = Camera.Transform.Position.XY().WithZ();
+        if (FollowsCamera)
+            Transform.Position = Camera.Transform.Position.XY().WithZ();
         Transform.LocalScale = new Vector2(Camera.ViewSize.Y / size.Y) / (Transform.Parent?.WorldScale ?? Vector2.One);
     }
 }

@@ -92,7 +92,8 @@ public sealed class ChestController : Component
         _isRequesting = true;
         try
         {
-            if (!await WatchAdvert() || !_chests.Infos.Contains(chest))
+            var result = await _errorPanel.OfferRetries(WatchAdvert, _cancellationToken);
+            if (result != CampaignResult.Showed || !_chests.Infos.Contains(chest))
                 return;
 
             // The bag may have closed behind the advert, at nightfall for one. The reward is earned all the same.
@@ -107,20 +108,7 @@ public sealed class ChestController : Component
         }
     }
 
-    private async Flow<bool> WatchAdvert()
-    {
-        while (true)
-        {
-            var result = await _brannochService.RequestCampaign(BrannochEvents.ChestFastOpen);
-            if (result is not (CampaignResult.NoInternet or CampaignResult.Failed))
-                return result == CampaignResult.Showed;
-
-            _cancellationToken.ThrowIfCancellationRequested();
-            var errorPanel = await _errorPanel.LoadPanel();
-            if (await errorPanel.ShowAndWaitForResult(result) != ErrorPanel.Result.Retry)
-                return false;
-        }
-    }
+    private Flow<CampaignResult> WatchAdvert() => _brannochService.RequestCampaign(BrannochEvents.ChestFastOpen);
 
     private void Grant(ChestInfo chest, bool isRewarded)
     {

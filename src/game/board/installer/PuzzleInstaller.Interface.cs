@@ -8,13 +8,17 @@ public sealed partial class PuzzleInstaller
 {
     public required PuzzlePopups Popups { get; init; }
 
+    public required InventoryPanel Bag { get; init; }
+
+    public required UiCellsConfig CellsConfig { get; init; }
+
     private void BindInterface(Container container)
     {
         // The HUD may open a popup as it starts, so those it can ask for are bound before it.
         container.BindPanel(Popups.Reward, showOnStart: false);
 
-        // PENDING bag: InventoryPanel, UiCellsConfig.
-        container.BindPanel(Stage.BottomBars.Rect("Bag").Add(new InventoryPanel()), showOnStart: false);
+        container.Bind(CellsConfig);
+        container.BindPanel(Bag, showOnStart: false);
 
         BindHud(container);
         container.BindPanel(Popups.BonusCards, showOnStart: false);

@@ -6,6 +6,7 @@ internal static class MeadowBuilder
     public static void Build(SceneObject world)
     {
         var meadow = new SceneObject("Meadow", world);
+        meadow.AddSprite("scenery/deep_water", SortingOrders.Backdrop, PuzzleStage.At(540, 2070));
         meadow.AddSprite("scenery/backdrop", SortingOrders.Backdrop, PuzzleStage.At(540, 960));
 
         AddDrifter(meadow, "scenery/foam", PuzzleStage.At(540, 1668), sway: new(0.2f, 0.025f), seconds: 9);

@@ -1,4 +1,5 @@
 using Korvelin.Utilities;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
@@ -25,6 +26,8 @@ public static class PuzzleSceneBuilder
             Ground = BoardBuilder.BuildGround(stage.Board),
             MergeHelper = HintBuilder.Build(stage.Board),
             Hud = PuzzleHud.Build(stage),
+            Bag = BagBuilder.Build(stage),
+            CellsConfig = SlotBuilder.BuildIcons(),
             Popups = PuzzlePopups.Build(stage.Popups),
         });
         context.Add(new SceneContext { Installers = { installer } });
@@ -33,6 +36,9 @@ public static class PuzzleSceneBuilder
     private static PuzzleStage BuildStage()
     {
         var gameCamera = BuildCamera("GameCamera", WorldLayers);
+
+        // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.
+        gameCamera.Owner.SetParent(new SceneObject("CameraCarrier"));
         gameCamera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
         var uiCamera = BuildCamera("UICamera", layers: 0);
         var world = new SceneObject("World");

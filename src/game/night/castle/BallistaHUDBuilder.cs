@@ -13,6 +13,7 @@ internal static class BallistaHUDBuilder
     public static BallistaHUD Build(Camera camera, Material nightTint)
     {
         var canvas = Canvas.Create("CastleBallista", camera, SortingOrders.CastleBallista).Owner;
+        canvas.Get<Canvas>().FollowsCamera = false;
         var stand = canvas.Rect("Ballista").At(Anchor.Top, 0, -StandY, 0, 0);
         var rig = Rig.Build("castle/ballista", stand);
         rig.SetMaterial(nightTint);

@@ -7,7 +7,8 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 public static class PieceBuilder
 {
     /// <summary>The highest level that the configuration editor offers.</summary>
-    private const int TopLevel = 10;
+    public const int TopLevel = 10;
+
 
     private const int TopLevelWithArt = 4;
     private const float CannonLean = 50;
