@@ -35,6 +35,10 @@ public sealed partial class TestGame
     public T? Shown<T>()
         where T : Panel => FindAll<T>().FirstOrDefault(panel => panel.State.CurrentValue == Panel.PanelState.Show);
 
+    /// <summary>Loads a panel, for a caller that opens it by itself.</summary>
+    public T Load<T>(object? id = null)
+        where T : Panel => Host.Await(Get<IPanel<T>>(id).LoadPanel());
+
     /// <summary>The file of a profile section, such as "Session". It serves while the game is closed too.</summary>
     public string SavePath(string section) =>
         Path.Combine(Directory.GetDirectories(Path.Combine(DataDirectory, "profiles")).Single(), $"{section}.json");

@@ -8,10 +8,6 @@ internal static class PopupPlay
 {
     public static void ClickMainButton(this TestGame game) => game.ClickAt(540, 1240);
 
-    /// <summary>Loads a popup of the puzzle scene, for a test that opens it by itself.</summary>
-    public static T Load<T>(this TestGame game)
-        where T : Panel => game.Host.Await(game.Get<IPanel<T>>().LoadPanel());
-
     public static void WatchAdvert(this TestGame game)
     {
         var overlay = game.Get<SystemOverlay>();
