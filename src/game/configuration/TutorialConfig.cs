@@ -1,6 +1,5 @@
 using Korvelin.Core;
 using Quennet.Puzzles.Merges;
-using OpenSquare = System.Collections.Generic.KeyValuePair<(int X, int Y), (bool Visible, bool Toucheble)>;
 
 namespace Quennet.Zoradi.Configs;
 

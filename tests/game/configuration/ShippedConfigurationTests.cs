@@ -100,7 +100,7 @@ public class ShippedConfigurationTests
 
             Assert.True(Merges((1, 4), (0, 4)));
             Assert.False(Merges((1, 2), (2, 2)));
-            Assert.True(Merges((2, 2), (2, 1)));
+            Assert.True(Merges((2, 2), (3, 2)));
             Assert.True(Merges((3, 2), (4, 2)));
             Assert.Equal(new MergesCell(CellType.Chest, 1), rules.State[4, 0]);
 

@@ -107,8 +107,8 @@ public sealed class BoosterController
     }
 
     /// <summary>What the overlay leaves open: every piece, but no hole and no free square.</summary>
-    public List<((int X, int Y) Coord, (bool Visible, bool Toucheble) Flags)?> GetUnlockCells() =>
-        [.. _session.State.Value!.GetRegularCoords().Select(coord => (coord, (true, true)))];
+    public List<OpenSquare?> GetUnlockCells() =>
+        [.. _session.State.Value!.GetRegularCoords().Select(coord => new OpenSquare(coord, (true, true)))];
 
     private async Flow<bool> PickAndApply(BoosterType type)
     {

@@ -6,10 +6,13 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 // The tutorial, and the overlay that it shares with the boosters.
 public sealed partial class PuzzleInstaller
 {
+    public required InputCellLocker CellLocker { get; init; }
+
     private void BindTutorial(Container container)
     {
-        // PENDING tutorial: the overlay from its builder, and TutorialAnimationController.
-        container.Bind(Owner.Add(new InputCellLocker()));
+        container.Bind(CellLocker);
+        container.BindCustomClass<TutorialAnimationController>();
+        container.BindCustomClass<StepFactory>();
         container.BindCustomClass<TutorialManager>();
     }
 }

@@ -1,4 +1,5 @@
 using Korvelin.Utilities;
+using Quennet.Zoradi.Modules.Puzzle.Tutorial;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
 
@@ -29,7 +30,10 @@ public static class PuzzleSceneBuilder
             Bag = BagBuilder.Build(stage),
             CellsConfig = SlotBuilder.BuildIcons(),
             Popups = PuzzlePopups.Build(stage.Popups),
+            CellLocker = OverlayBuilder.Build(stage),
         });
+        BoardHintsBuilder.Build(stage.Board);
+        CounterHintsBuilder.Build(installer.Hud.TopBar);
         context.Add(new SceneContext { Installers = { installer } });
     }
 

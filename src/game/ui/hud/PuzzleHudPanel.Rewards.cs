@@ -23,6 +23,7 @@ public sealed partial class PuzzleHudPanel
     private IPanel<SunrisePanel> _sunrisePanel = null!;
     private IPanel<MascotPanel> _mascotPanel = null!;
     private SessionController _sessionController = null!;
+    private Flow _sunrise = Flow.Completed;
 
     public void Construct(
         Profile.Chests chests,
@@ -39,6 +40,9 @@ public sealed partial class PuzzleHudPanel
         _mascotPanel = mascotPanel;
         _sessionController = sessionController;
     }
+
+    /// <summary>Ends when the gift for the last night has been handed over, and at once if none is due.</summary>
+    public Flow WaitForSunriseGift() => _sunrise.Settled();
 
     public async Flow OpenSunrisePanel(OfferType type)
     {
@@ -83,11 +87,14 @@ public sealed partial class PuzzleHudPanel
     private void OnNightDisabled(WaveState state)
     {
         if (_session.Health.Value > 0 && _session.Day.Value % SunrisePeriodInDays == 0)
-            GreetSunrise().Forget();
+            (_sunrise = GreetSunrise()).Forget();
     }
 
     private async Flow GreetSunrise()
     {
+        // An earlier gift may still be held back by a lesson that has gone on for days.
+        await WaitForSunriseGift();
+
         // The new day deals its moves first, or they would replace those of the reward.
         await _sessionController.WaitForDawn();
         await Flow.WaitWhile(() => _mascotPanel.IsPanelLoad() || _mascotPanel.IsPanelShow(), _cancellationToken);

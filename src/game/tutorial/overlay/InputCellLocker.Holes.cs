@@ -1,0 +1,62 @@
+using Korvelin.Utilities;
+
+namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
+
+// One hole for each square, kept from the first application to the clear, and the lock on the piece under it.
+public sealed partial class InputCellLocker
+{
+    private readonly Dictionary<(int X, int Y), InputCellMask> _masks = [];
+
+    public required Func<InputCellMask> CellMaskObject { get; init; }
+
+    public required Transform MaskRoot { get; init; }
+
+    private static OpenSquare? Find(IReadOnlyList<OpenSquare?> cells, (int X, int Y) coord) =>
+        cells.FirstOrDefault(entry => entry?.Key == coord);
+
+    private void BuildHoles()
+    {
+        if (_masks.Count > 0)
+            return;
+
+        foreach (var coord in _game.State.GetCoords())
+        {
+            var hole = _masks[coord] = SceneObject.Instantiate(CellMaskObject, MaskRoot.Owner, active: false);
+            hole.Transform.Position = _boardSettings.GetCellPosition(coord);
+        }
+    }
+
+    private void DestroyHoles()
+    {
+        foreach (var (coord, hole) in _masks)
+        {
+            SetLocked(coord, false);
+            hole.Owner.SetActive(false);
+            hole.Owner.Destroy();
+        }
+
+        _masks.Clear();
+    }
+
+    private void SetMasks(IReadOnlyList<OpenSquare?> cells, MaskRange range)
+    {
+        foreach (var ((x, y), hole) in _masks)
+        {
+            var (isVisible, isTouchable) = Find(cells, (x, y))?.Value ?? default;
+            SetLocked((x, y), !isTouchable);
+            hole.Owner.SetActive(isVisible);
+            if (isVisible)
+                hole.SetNeighbour(IsListed(x - 1, y), IsListed(x, y + 1), IsListed(x + 1, y), IsListed(x, y - 1), range);
+        }
+
+        _animationMasks.ForEach(shape => shape.SetupMask(range));
+
+        bool IsListed(int x, int y) => Find(cells, (x, y)) is not null;
+    }
+
+    private void SetLocked((int X, int Y) coord, bool isLocked)
+    {
+        if (_cellsContainer.TryGetValue(coord, out var piece))
+            piece.Locked = isLocked;
+    }
+}
