@@ -35,7 +35,10 @@ public sealed class WindowTests : ExecutableTest
 
         game.Signal("TERM");
         Assert.Equal(0, game.Finish());
-        Assert.DoesNotContain(File.ReadLines(Path.Combine(DataDirectory, "zoradi.log")), IsFailure);
+
+        // A release build that meets no trouble logs nothing, and so leaves no file.
+        var log = Path.Combine(DataDirectory, "zoradi.log");
+        Assert.DoesNotContain(File.Exists(log) ? File.ReadAllLines(log) : [], IsFailure);
     }
 
     [LinuxFact]
