@@ -33,6 +33,14 @@ internal static class BagPlay
         game.WaitUntil(() => bag.State.CurrentValue == Panel.PanelState.Hide);
     }
 
+    public static void Place(this TestGame game, InventoryCellObject slot, (int X, int Y) square)
+    {
+        game.Click(slot);
+        game.Tap(square);
+        game.Wait(1);
+        game.Settle();
+    }
+
     /// <summary>How far the bag has lifted the board, in design units.</summary>
     public static float BoardLift(this TestGame game) =>
         -game.Get<Camera>(PuzzleToken.GameCameraId).Transform.Parent!.Position.Y * Screen.DesignUnitsPerWorldUnit;

@@ -68,7 +68,7 @@ public static class BagBuilder
             .With(new ContentFitter { FitHeight = true });
 
         // Rows that scroll out of view disappear behind this ledge.
-        var ledge = viewport.Rect("Ledge").At(Anchor.Bottom, 0, 0, Screen.DesignSize.X, 240);
+        var ledge = viewport.Rect("Ledge").At(Anchor.Bottom, 0, 5, Screen.DesignSize.X, 240);
         ledge.RectTransform.Pivot = Anchor.Top;
         ledge.AddImage("ui/bottom_bar");
 
@@ -81,7 +81,8 @@ public static class BagBuilder
         var grip = area.Rect("Grip").At(0, 0, 360, 117);
         grip.AddImage("ui/bag_handle");
         var closure = area.Add(new InventoryClosure { ApplyDistance = SwipeShareOfScreen });
-        closure.StateChanged += state => grip.Transform.LocalScale = new Vector2(state == ButtonState.Normal ? 1 : 1.06f);
+        closure.StateChanged += state =>
+            grip.Transform.LocalScale = new Vector2(state == ButtonState.Normal ? 1 : 1.06f);
 
         // A mere click closes nothing, so the grip shows which way it wants to be pulled.
         var animator = area.Add(new Animator

@@ -7,7 +7,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 // Pieces in flight: from a slot to the board, and from a chest to a slot.
 public sealed partial class InventoryPanel
 {
-    private const float FlightSeconds = 0.5f;
+    public const float FlightSeconds = 0.5f;
 
     private List<CellObject> _cellObjects = null!;
     private MergesGame _game = null!;
@@ -89,7 +89,9 @@ public sealed partial class InventoryPanel
 
         // The last of the stack may be placed on the board meanwhile, which takes the slot away.
         var target = slot.Transform.Position;
-        await Fly(CreateMovingItem(unit), chest.Transform, () => slot.IsDestroyed ? target : target = slot.Transform.Position);
+        Vector3 Target() => target = slot.IsDestroyed ? target : slot.Transform.Position;
+
+        await Fly(CreateMovingItem(unit), chest.Transform, Target);
         if (slot.IsDestroyed)
             return;
 
@@ -106,7 +108,7 @@ public sealed partial class InventoryPanel
         return icon;
     }
 
-    /// <summary>Carries the icon between two moving points and discards it. Hiding the bag cancels the flight.</summary>
+    /// <summary>Carries the icon between two moving points and discards it. Hiding the bag cancels it.</summary>
     private async Flow Fly(InventoryMovingObject icon, Transform from, Func<Vector3> to)
     {
         try

@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>Draws a slot's chest as finely as the piece inside deserves, and locks it while it waits its turn.</summary>
+/// <summary>Picks a chest's picture by the piece inside, and shows a lock while it waits its turn.</summary>
 public sealed class ChestPicture : Component, ILateUpdatable
 {
     public required ChestObject Slot { get; init; }

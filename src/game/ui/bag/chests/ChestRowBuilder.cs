@@ -7,17 +7,15 @@ internal static class ChestRowBuilder
     private const int ChestLooks = 5;
     private const float Gap = 20;
     private const float SlotHeight = 166;
-    private const float TagWidth = 184;
+    private const float TagWidth = 172;
 
     /// <param name="row">A rectangle of the row's size.</param>
     public static ChestController Build(SceneObject row)
     {
         row.Add(new StackLayout { Axis = StackAxis.Horizontal, Spacing = Gap });
         var width = (row.RectTransform.Width - (Slots - 1) * Gap) / Slots;
-        return row.Add(new ChestController
-        {
-            ChestObjects = [.. Enumerable.Range(0, Slots).Select(i => BuildSlot(row.Rect($"Chest{i}").At(0, 0, width, SlotHeight)))],
-        });
+        var places = Enumerable.Range(0, Slots).Select(i => row.Rect($"Chest{i}").At(0, 0, width, SlotHeight));
+        return row.Add(new ChestController { ChestObjects = [.. places.Select(BuildSlot)] });
     }
 
     private static ChestObject BuildSlot(SceneObject root)
@@ -35,7 +33,7 @@ internal static class ChestRowBuilder
         var ready = face.Rect("Ready").Fill();
         ready.AddImage("ui/slot_gold");
         var running = face.Rect("Running").Fill();
-        var closed = face.Rect("Picture").At(0, 22, 136, 136).Add(new Image());
+        var closed = face.Rect("Picture").At(0, 20, 128, 128).Add(new Image());
         SlotBuilder.AddTag(ready, "ui/badge_green", TagWidth).Pulsing()
             .Rect("Text").Fill(new Insets(16, 0, 16, 4)).AddText(SlotBuilder.TagText, "bag.chest.open");
 
@@ -68,13 +66,12 @@ internal static class ChestRowBuilder
             Closed = closed,
             Open = open,
             WaitingLabel = waiting,
-            Impatience = closed.Owner.Add(new Animator
-            {
-                States = { new("Rattle", 1.4f, t => closed.Transform.LocalRotation = 8 * Ease.Wobble(t, 4)) { Loop = true } },
-            }),
+            Impatience = closed.Owner.Add(new Animator { States = { new("Rattle", 1.4f, Rattle) { Loop = true } } }),
         });
         button.Clicked += slot.OnChestClick;
         return slot;
+
+        void Rattle(float t) => closed.Transform.LocalRotation = 8 * Ease.Wobble(t, cycles: 4);
     }
 
     /// <summary>The chest springs open and fades, as its piece rises out of it.</summary>
@@ -82,7 +79,7 @@ internal static class ChestRowBuilder
     {
         var root = slot.Rect("Reward").Fill();
         root.AddImage("ui/slot_gold");
-        root.Rect("Rays").At(0, 4, 200, 200).Spinning(seconds: 6).AddImage("ui/rays", Color.White);
+        root.Rect("Rays").At(0, 2, 164, 164).Spinning(seconds: 6).AddImage("ui/rays", Color.White);
         var open = root.Rect("Picture").At(0, 10, 150, 150).Add(new Image());
         var prize = root.Rect("Prize").At(0, 4, 140, 140).Transform;
         root.Add(new Animator

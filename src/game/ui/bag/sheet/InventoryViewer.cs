@@ -143,7 +143,7 @@ public sealed class InventoryViewer : Component
 
     private void CalcBottomSafeArea() => _bottomSafeArea = Screen.SafeArea.Y / Screen.Height * CanvasSize.Y;
 
-    /// <summary>Sizes the viewport for the rows, and tells the share of its full move that the camera must make.</summary>
+    /// <summary>Sizes the viewport for the rows, and tells what share of its move the camera must make.</summary>
     private float CalculateWeight(int linesCount)
     {
         var height = (_hasChests ? ChestRect.Height : 0) + ScrollRect.Content.Owner.Get<StackLayout>().Padding.Total.Y;

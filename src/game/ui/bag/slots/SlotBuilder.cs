@@ -5,8 +5,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Builds the bag's templates: a row, a slot, the pieces' icons and an icon in flight.</summary>
 internal static class SlotBuilder
 {
-    public const float TagHeight = 50;
-
+    private const float TagHeight = 50;
     private const float Gap = 0.1f;
     private const float HoverScale = 1.04f;
     private const float PressScale = 0.95f;
@@ -40,7 +39,8 @@ internal static class SlotBuilder
             (socket.AnchorMin, socket.AnchorMax) = (new Vector2(left, Gap / 2), new Vector2(left + width, 1 - Gap / 2));
         }
 
-        var items = root.Rect("Items").Fill().With(new StackLayout { Axis = StackAxis.Horizontal, Align = Anchor.Left });
+        var items = root.Rect("Items").Fill();
+        items.Add(new StackLayout { Axis = StackAxis.Horizontal, Align = Anchor.Left });
         return root.Add(new InventoryCellsLine { ItemsRoot = items, SpacingPercent = Gap });
     }
 
@@ -63,7 +63,7 @@ internal static class SlotBuilder
 
         var selected = face.Rect("Selected").Fill(new Insets(-10)).Pulsing(amount: 0.025f, seconds: 0.8f);
         selected.AddImage("ui/slot_selected");
-        var icon = face.Rect("Icon").At(0, 17, 124, 124);
+        var icon = face.Rect("Icon").At(0, 13, 124, 124);
         var counter = face.Rect("Counter").At(Anchor.BottomRight, -28, 24, 66, 56);
         var (_, count) = counter.AddBadge("ui/badge_red");
 
@@ -88,11 +88,10 @@ internal static class SlotBuilder
         var root = SceneObject.CreateRect("FlyingPiece");
         var body = root.Rect("Body");
         body.Rect("Glow").At(0, 0, 260, 260).AddImage("ui/glow", Palette.Parchment);
-        root.Add(new Animator
-        {
-            States = { new("Fly", 0.5f, t => body.Transform.LocalScale = new Vector2(0.8f + 0.2f * t + 0.4f * Ease.Arch(t))) },
-        });
+        root.Add(new Animator { States = { new("Fly", InventoryPanel.FlightSeconds, Swell) } });
         return root.Add(new InventoryMovingObject { IconRoot = body.Rect("Icon").At(0, 0, 160, 160) });
+
+        void Swell(float t) => body.Transform.LocalScale = new Vector2(0.8f + 0.2f * t + 0.4f * Ease.Arch(t));
     }
 
     /// <summary>Makes the rectangle a button whose face swells under the pointer and shrinks when pressed.</summary>
@@ -113,7 +112,10 @@ internal static class SlotBuilder
     public static SceneObject AddTag(SceneObject parent, string art, float width)
     {
         var tag = parent.Rect("Tag").At(Anchor.Bottom, 0, 19, width, TagHeight);
-        var backing = tag.AddImage(art);
+
+        // The dark lozenge is translucent, and the slot's outline must not show through it.
+        tag.Add(new Image { Color = Palette.Ink, CornerRadius = TagHeight / 2 });
+        var backing = tag.Rect("Backing").Fill().AddImage(art);
         backing.SliceScale = TagHeight / backing.Sprite!.Size.Y;
         return tag;
     }
@@ -122,25 +124,24 @@ internal static class SlotBuilder
     {
         var marker = face.Rect("Offer").Fill();
         marker.AddImage(slotArt);
-        return (marker, AddTag(marker, tagArt, width: 136));
+        return (marker, AddTag(marker, tagArt, width: 124));
     }
 
     private static Animator Animate(SceneObject body)
     {
-        var transform = body.Transform;
         return new Animator
         {
             RestPose = () =>
             {
                 body.SetActive(true);
-                transform.LocalScale = Vector2.One;
+                Scale(1);
             },
             States =
             {
                 new(Resting),
                 new("Hidden", Pose: _ => body.SetActive(false)),
-                new("Appear", 0.3f, t => transform.LocalScale = new Vector2(0.5f + 0.5f * Ease.OutBack(t))) { Next = Resting },
-                new("Bounce", 0.3f, t => transform.LocalScale = new Vector2(1 + 0.12f * Ease.Arch(t))) { Next = Resting },
+                new("Appear", 0.3f, t => Scale(0.5f + 0.5f * Ease.OutBack(t))) { Next = Resting },
+                new("Bounce", 0.3f, t => Scale(1 + 0.12f * Ease.Arch(t))) { Next = Resting },
             },
             Transitions =
             {
@@ -149,5 +150,7 @@ internal static class SlotBuilder
                 new("Bounce") { Trigger = InventoryCellObject.UpdateTrigger },
             },
         };
+
+        void Scale(float scale) => body.Transform.LocalScale = new Vector2(scale);
     }
 }

@@ -1,0 +1,100 @@
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+public sealed class ChestStories
+{
+    [Fact]
+    public void Lost_game_leaves_a_chest_that_opens_overnight_and_whose_piece_ends_on_the_board()
+    {
+        using var game = TestGame.Resume(health: 1, day: 6, board: Boards.Quiet());
+        game.BringNight();
+        game.PlayNight();
+        LOSE
+        var chest = Assert.Single(game.Get<Profile.Chests>().Infos);
+        var piece = chest.RewardType.GetCellId(chest.RewardLevel);
+        Assert.Equal("03:59:59", game.OpenBag().ChestController.ChestObjects[0].Timer.Text);
+
+        var later = game.Host.Clock.UtcNow.AddHours(5);
+        game.Relaunch();
+        game.Host.Clock.UtcNow = later;
+        var bag = game.OpenBag();
+        game.Click(bag.ChestController.ChestObjects[0]);
+        game.Click(bag.ChestController.ChestObjects[0]);
+        game.Wait(2);
+        Assert.Equal([$"{piece} x1"], bag.Shown());
+
+        game.Relaunch();
+        bag = game.OpenBag();
+        Assert.False(bag.ChestsDummy.IsActive);
+        Assert.Equal([$"{piece} x1"], bag.Shown());
+        game.Place(bag.Slot(), (2, 3));
+        Assert.Empty(game.Owned());
+    }
+
+    [Fact]
+    public void Advert_opens_the_running_chest_whose_piece_counts_when_it_arrives_and_the_next_starts()
+    {
+        using var game = TestGame.Resume(prepare: game => game.Own(CellType.Wall, 2));
+        game.GiveChest(CellType.Wall, 2);
+        game.GiveChest(CellType.Tower, 1);
+        var bag = game.OpenBag();
+        var (running, waiting) = (bag.ChestController.ChestObjects[0], bag.ChestController.ChestObjects[1]);
+
+        game.Click(waiting);
+        game.Step(5);
+        Assert.NotEqual(Color.White, running.Timer.Color);
+
+        game.Click(running);
+        game.AcceptCard();
+        game.WaitUntil(() => game.Find<InventoryMovingObject>() is not null);
+        Assert.Equal(["Wall_2 x1"], bag.Shown());
+
+        game.Wait(1);
+        Assert.Equal(["Wall_2 x2"], bag.Shown());
+        Assert.True(running.EmptyDummy.IsActive);
+        Assert.True(waiting.Timer.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void Piece_bought_while_its_like_is_still_in_the_open_chest_gets_one_slot()
+    {
+        using var game = TestGame.Resume();
+        var bag = OpenReadyChest(game);
+
+        game.Own(CellType.Cannon, 1);
+        game.Wait(2);
+
+        Assert.Equal(["Cannon_1 x2"], bag.Shown());
+        Assert.Equal(4, bag.Items.Count);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.9f)]
+    public void Closing_the_bag_on_an_open_chest_loses_nothing(float seconds)
+    {
+        using var game = TestGame.Resume();
+        var bag = OpenReadyChest(game);
+        game.Wait(seconds);
+        Assert.Empty(bag.Shown());
+
+        game.CloseBag(bag);
+        game.OpenBag();
+        game.Wait(2);
+
+        Assert.Equal(["Cannon_1 x1"], bag.Shown());
+        Assert.Empty(game.FindAll<InventoryMovingObject>(includeInactive: true));
+    }
+
+    private static InventoryPanel OpenReadyChest(TestGame game)
+    {
+        game.GiveChest(CellType.Cannon, 1);
+        var bag = game.OpenBag();
+        game.Host.Clock.Advance(TimeSpan.FromHours(4));
+        game.Click(bag.ChestController.ChestObjects[0]);
+        return bag;
+    }
+}
