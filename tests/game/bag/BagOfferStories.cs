@@ -124,5 +124,6 @@ public sealed class BagOfferStories
         Assert.Empty(game.Owned());
         Assert.Same(offer, bag.Slot(PriceType.AD));
         game.CloseBag(bag);
+        Assert.All(game.TakeErrors(), error => Assert.Contains("No fill", error.Message, StringComparison.Ordinal));
     }
 }

@@ -41,6 +41,9 @@ internal static class BagPlay
         game.Settle();
     }
 
+    /// <summary>Starts the night in this very frame.</summary>
+    public static void BringNight(this TestGame game) => game.Wave.VisualizeWave();
+
     /// <summary>How far the bag has lifted the board, in design units.</summary>
     public static float BoardLift(this TestGame game) =>
         -game.Get<Camera>(PuzzleToken.GameCameraId).Transform.Parent!.Position.Y * Screen.DesignUnitsPerWorldUnit;

@@ -126,7 +126,7 @@ public sealed class BagSheetTests
     public void Nightfall_at_any_moment_leaves_the_camera_at_rest_and_the_next_showing_alone(
         int framesAfterOpening, int? framesAfterClosing)
     {
-        using var game = TestGame.Resume(board: Boards.Quiet(), prepare: game => game.OwnKinds(10));
+        using var game = TestGame.Resume(day: 1, board: Boards.Quiet(), prepare: game => game.OwnKinds(10));
         game.Click(game.WaitFor<BoostersHudPanel>().Inventory);
         game.Step(framesAfterOpening);
         if (framesAfterClosing is { } frames)

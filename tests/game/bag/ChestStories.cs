@@ -9,10 +9,15 @@ public sealed class ChestStories
     [Fact]
     public void Lost_game_leaves_a_chest_that_opens_overnight_and_whose_piece_ends_on_the_board()
     {
-        using var game = TestGame.Resume(health: 1, day: 6, board: Boards.Quiet());
-        game.BringNight();
-        game.PlayNight();
-        LOSE
+        using var game = TestGame.Resume(health: 1, day: 9, moves: 0);
+        game.WaitFor<ResultPanel>(seconds: 90);
+        game.Wait(4);
+        game.WaitForNextModule(game.ClickMainButton);
+        var reward = game.WaitFor<RewardPanel>();
+        game.WaitUntil(() => reward.ClaimButton.Interactable);
+        game.ClickMainButton();
+        game.Wait(3);
+
         var chest = Assert.Single(game.Get<Profile.Chests>().Infos);
         var piece = chest.RewardType.GetCellId(chest.RewardLevel);
         Assert.Equal("03:59:59", game.OpenBag().ChestController.ChestObjects[0].Timer.Text);

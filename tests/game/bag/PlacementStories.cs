@@ -65,7 +65,7 @@ public sealed class PlacementStories
     [Fact]
     public void Nightfall_in_mid_flight_costs_nothing_and_the_bag_works_next_day()
     {
-        using var game = TestGame.Resume(board: Boards.Quiet(), prepare: game => game.Own(CellType.Tower, 3));
+        using var game = TestGame.Resume(day: 1, board: Boards.Quiet(), prepare: game => game.Own(CellType.Tower, 3));
         var bag = game.OpenBag();
         game.Click(bag.Slot());
         game.Tap((1, 5));
