@@ -6,14 +6,14 @@ namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 public static class SmallDragonBuilder
 {
     private const string WallState = "OnWall";
-    private const float Size = 0.8f;
+    private const float Size = 0.76f;
     private const float WingbeatTime = 0.55f;
     private const float DeathTime = 0.55f;
 
     /// <summary>How far it draws back from the castle to breathe fire on it.</summary>
     private const float Recoil = 0.75f;
 
-    private static readonly Vector3 Mouth = new(0, 0.42f, 0);
+    private static readonly Vector3 Mouth = new(0, 0.4f, 0);
 
     public static WaveEnemyObject Build()
     {
