@@ -17,7 +17,7 @@ public static class SunrisePanelBuilder
     {
         var frame = new PopupFrame("SunrisePanel", parent).WithPanel(top: 370);
         frame.AddPrize(SunY, "icons/sun", size: 340);
-        frame.AddTitle("popup.sunrise.title");
+        frame.AddTitle("popup.sunrise.title", "ui/ribbon_blue");
         frame.AddDescription(872, "popup.sunrise.days", height: 76);
         frame.Row("Well", GiftY, 480, 200).AddImage("ui/inset");
 
