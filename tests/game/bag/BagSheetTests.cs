@@ -149,6 +149,23 @@ public sealed class BagSheetTests
     }
 
     [Fact]
+    public void Losing_the_focus_in_mid_slide_pauses_over_a_bag_that_still_works()
+    {
+        using var game = TestGame.Resume(prepare: game => game.OwnKinds(10));
+        game.Click(game.WaitFor<BoostersHudPanel>().Inventory);
+        game.Step(8);
+
+        game.Host.Engine.Lifecycle.SetFocus(false);
+        game.WaitFor<PausePanel>();
+        game.Host.Engine.Lifecycle.SetFocus(true);
+        game.ClickMainButton();
+        game.Wait(1);
+
+        game.CloseBag(game.WaitFor<InventoryPanel>());
+        Assert.Equal(0, game.BoardLift());
+    }
+
+    [Fact]
     public void Quitting_in_mid_slide_leaves_no_trace()
     {
         using var game = TestGame.Resume(prepare: game => game.OwnKinds(10));
