@@ -6,7 +6,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi;
 
-/// <summary>The game's section of the debug menu: the day, boosters, chests and tutorials of the running game.</summary>
+/// <summary>The game's section of the debug menu: it sets the day, boosters, chests and tutorials.</summary>
 public sealed class SessionDebug : IDebugEntry, IProfileSaveRaiser
 {
     private Profile.Session _session = null!;
@@ -25,8 +25,14 @@ public sealed class SessionDebug : IDebugEntry, IProfileSaveRaiser
         SessionConfig sessionConfig,
         IMergesConfig mergesConfig,
         Profile.Chests chests,
-        Profile.Tutorial tutorial) =>
-        (_session, _sessionConfig, _mergesConfig, _chests, _tutorial) = (session, sessionConfig, mergesConfig, chests, tutorial);
+        Profile.Tutorial tutorial)
+    {
+        _session = session;
+        _sessionConfig = sessionConfig;
+        _mergesConfig = mergesConfig;
+        _chests = chests;
+        _tutorial = tutorial;
+    }
 
     public DebugEntryResult Draw(Prefs prefs)
     {
@@ -96,10 +102,7 @@ public sealed class SessionDebug : IDebugEntry, IProfileSaveRaiser
         if (_session.State.Value is { } board)
         {
             var onBoard = board.GetCoords().ToHashSet();
-            var squares = _mergesConfig.InitialValues
-                .Where(square => onBoard.Contains(square.Key))
-                .DistinctBy(square => square.Key)
-                .ToDictionary();
+            var squares = _mergesConfig.InitialValues.Where(square => onBoard.Contains(square.Key)).ToDictionary();
             _session.State.Value = new InitializeGridStep(_mergesConfig, board, squares).Final;
         }
 

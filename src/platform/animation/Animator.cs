@@ -28,6 +28,8 @@ public sealed class Animator : Component, IAnimated
     /// <summary>How far the current state has played, from 0 to 1.</summary>
     public float Progress => CurrentState.Length > 0 ? Maths.Clamp01(_elapsed / CurrentState.Length) : 1;
 
+    private string? DueNext => Progress >= 1 && !CurrentState.Loop ? CurrentState.Next : null;
+
     public bool IsIn(string state) => CurrentState.Name == state;
 
     /// <summary>Jumps to a state and shows its pose at once.</summary>
@@ -77,7 +79,8 @@ public sealed class Animator : Component, IAnimated
         if (!_isPosed)
             ShowPose();
 
-        for (var hops = 0; hops < States.Count && Progress >= 1 && CurrentState is { Loop: false, Next: { } next }; hops++)
+        // Bounded, since still poses may follow one another in a ring.
+        for (var hops = 0; hops < States.Count && DueNext is { } next; hops++)
             Play(next);
     }
 
@@ -103,7 +106,9 @@ public sealed class Animator : Component, IAnimated
         foreach (var transition in Transitions)
         {
             // Without a trigger to use up, a way from any state into the current one would restart it for ever.
-            var leavesHere = transition.From is { } from ? IsIn(from) : transition.Trigger is not null || !IsIn(transition.To);
+            var leavesHere = transition.From is { } from
+                ? IsIn(from)
+                : transition.Trigger is not null || !IsIn(transition.To);
             if (leavesHere
                 && transition.When?.Invoke(this) != false
                 && (transition.Trigger is null || _triggers.Remove(transition.Trigger)))

@@ -55,7 +55,7 @@ public sealed class Sprite
 
     public static bool Exists(string file) => File.Exists(ArtFile.PathOf(file));
 
-    /// <summary>The picture at one pixel to a design unit, for use outside a frame. The caller disposes of it.</summary>
+    /// <summary>The picture at a pixel to a design unit, for use outside a frame. The caller disposes of it.</summary>
     public SKImage ToImage() => SKImage.FromPicture(Picture, new SKSizeI((int)Size.X, (int)Size.Y));
 
     public override string ToString() => Name;

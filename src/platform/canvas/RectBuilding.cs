@@ -10,7 +10,7 @@ public static class RectBuilding
     public static SceneObject At(this SceneObject target, float x, float y, float width, float height) =>
         target.At(Anchor.Center, x, y, width, height);
 
-    /// <summary>Gives the rectangle a size and puts its centre at an offset (y up) from a point of the parent.</summary>
+    /// <summary>Gives the rectangle a size and puts its centre at an offset (y up) from a parent's anchor.</summary>
     public static SceneObject At(this SceneObject target, Vector2 anchor, float x, float y, float width, float height)
     {
         var rect = target.RectTransform;

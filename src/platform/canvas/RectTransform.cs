@@ -16,7 +16,7 @@ public sealed class RectTransform : Transform
     /// <summary>The upper right anchor. Where it differs from the lower, the rectangle stretches.</summary>
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
 
-    /// <summary>The point, as a share of the own size, that is positioned and that turns and scaling go round.</summary>
+    /// <summary>The point, as a share of the size, that is positioned and that turns and scaling go round.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>

@@ -1,7 +1,8 @@
 namespace Korvelin.Platform;
 
-/// <summary>Scrolls taller content up and down, by drag and wheel. Give the viewport a <see cref="RectClip"/>.</summary>
-public sealed class ScrollView : HitArea, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILateUpdatable
+/// <summary>Scrolls tall content vertically, by drag and wheel. Give the viewport a <see cref="RectClip"/>.</summary>
+public sealed class ScrollView
+    : HitArea, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILateUpdatable
 {
     /// <summary>How fast a glide dies down, per second. A glide covers its first speed divided by this.</summary>
     private const float Friction = 9;

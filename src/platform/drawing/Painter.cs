@@ -64,7 +64,7 @@ public sealed partial class Painter : IDisposable
         Canvas.DrawImage(raster.Image, target, Smooth, ImagePaint(color, raster.IsOpaque));
     }
 
-    /// <summary>Stretches a sprite over a rectangle and then moves it, without changing how sharp an image is used.</summary>
+    /// <summary>Stretches a sprite over a rectangle and then moves it, keeping the same raster.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, in Matrix3x2 placing)
     {
         SetMatrix(placing * _toWindow);
@@ -131,7 +131,8 @@ public sealed partial class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height);
 
-    internal void BeginFrame(SKCanvas canvas, float windowScale) => (Canvas, _rasters.WindowScale) = (canvas, windowScale);
+    internal void BeginFrame(SKCanvas canvas, float windowScale) =>
+        (Canvas, _rasters.WindowScale) = (canvas, windowScale);
 
     /// <summary>Prepares for one visual.</summary>
     /// <param name="toWindow">From its own space (y up) to window pixels (y down).</param>

@@ -7,7 +7,7 @@ namespace Korvelin.Platform;
 /// <param name="Region">The part of the sprite that the image covers, as shares of its size, with y down.</param>
 internal sealed record Raster(SKImage Image, Rect Region, bool IsOpaque);
 
-/// <summary>Rasterizes each sprite once per window scale, and again only if it is shown much larger or smaller.</summary>
+/// <summary>Rasterizes each sprite once per window scale, and again only if shown much larger or smaller.</summary>
 internal sealed class RasterCache : IDisposable
 {
     /// <summary>How far an image may be enlarged before the next sharper one is made.</summary>

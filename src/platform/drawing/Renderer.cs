@@ -41,7 +41,9 @@ public sealed class Renderer : IDisposable
             var (visual, placement) = (placed.Item, placed.Placement);
             var material = visual.MaterialForRendering;
             var wanted = (placement.Clip, IsInverted: material?.InvertsClip == true);
-            if (visual is SpriteMask || placement.Alpha <= 0 || (!wanted.IsInverted && IsClippedAway(visual, placement)))
+            if (visual is SpriteMask || placement.Alpha <= 0)
+                continue;
+            if (!wanted.IsInverted && IsClippedAway(visual, placement))
                 continue;
 
             if (wanted != clip)

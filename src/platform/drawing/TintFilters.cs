@@ -27,7 +27,8 @@ internal sealed class TintFilters : IDisposable
 
         if (_tints.Count >= MostKept)
             Dispose();
-        var (r, g, b, white) = (key.R / (float)Steps, key.G / (float)Steps, key.B / (float)Steps, key.Glow / (float)Steps);
+        var (r, g, b, white) =
+            (key.R / (float)Steps, key.G / (float)Steps, key.B / (float)Steps, key.Glow / (float)Steps);
         return _tints[key] = key.Glow == 0
             ? SKColorFilter.CreateBlendMode(new Color(r, g, b).ToArgb(), SKBlendMode.Modulate)
             : SKColorFilter.CreateColorMatrix(

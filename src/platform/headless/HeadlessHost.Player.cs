@@ -28,7 +28,8 @@ public sealed partial class HeadlessHost
 
     public void Release(Vector2 point) => Send(new InputEvent(InputKind.PointerUp, point));
 
-    public void Scroll(Vector2 point, float notches) => Send(new InputEvent(InputKind.Wheel, point) { Scroll = notches });
+    public void Scroll(Vector2 point, float notches) =>
+        Send(new InputEvent(InputKind.Wheel, point) { Scroll = notches });
 
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {

@@ -26,7 +26,7 @@ public sealed class BoxCollider : Component, IHitTarget
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>Of overlapping colliders the one with the highest order is hit, then the one with the lowest z.</summary>
+    /// <summary>Among overlapping colliders the highest order is hit, and then the lowest z.</summary>
     public int SortingOrder { get; set; }
 
     bool IHitTarget.Contains(Vector2 local) => Rect.Around(Offset, Size).Contains(local);

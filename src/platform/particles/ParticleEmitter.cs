@@ -107,10 +107,12 @@ public sealed class ParticleEmitter : Visual, IAnimated
         var settings = Settings;
         var within = new Between(-0.5f, 0.5f);
         var space = settings.InWorldSpace ? Transform.LocalToWorld : Matrix3x2.Identity;
+        var place = settings.Area * new Vector2(within.Draw(), within.Draw());
+        var velocity = Maths.Direction(settings.Direction.Draw()) * settings.Speed.Draw();
         _particles.Add(new Particle
         {
-            Position = Vector2.Transform(settings.Area * new Vector2(within.Draw(), within.Draw()), space),
-            Velocity = Vector2.TransformNormal(Maths.Direction(settings.Direction.Draw()) * settings.Speed.Draw(), space),
+            Position = Vector2.Transform(place, space),
+            Velocity = Vector2.TransformNormal(velocity, space),
             Lifetime = settings.Lifetime.Draw(),
             Size = settings.Size.Draw(),
             Rotation = settings.Rotation.Draw(),

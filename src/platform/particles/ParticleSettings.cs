@@ -8,7 +8,7 @@ public readonly record struct Between(float Min, float Max)
     public float Draw() => Engine.CosmeticRandom.Range(Min, Max);
 }
 
-/// <summary>What an emitter throws out. Lengths are world units, times seconds, angles degrees from the right.</summary>
+/// <summary>What an emitter throws out. It is measured in world units, seconds and degrees from the right.</summary>
 public sealed record ParticleSettings
 {
     public required Sprite Sprite { get; init; }

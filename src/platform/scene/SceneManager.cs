@@ -71,7 +71,7 @@ public sealed class SceneManager
         _restartWith = name;
     }
 
-    /// <summary>Until the result is disposed, new components wait to wake, so that they find their tree whole.</summary>
+    /// <summary>Until the result is disposed, new components wait to wake, so they find their tree whole.</summary>
     public BuildScope BeginBuilding()
     {
         _buildDepth++;

@@ -28,7 +28,10 @@ public sealed partial class BrannochService : IDebugEntry
             var environment = _profile.Env;
             Gui.Label($"Environment: {environment.Value}");
             if (Gui.Button("Switch", DebugButtonWidth) && Enum.IsDefined(environment.Value))
-                environment.Value = environment.Value == Environment.Staging ? Environment.Production : Environment.Staging;
+            {
+                var isStaging = environment.Value == Environment.Staging;
+                environment.Value = isStaging ? Environment.Production : Environment.Staging;
+            }
         }
 
         if (Gui.Button("Sync", DebugButtonWidth))

@@ -89,7 +89,8 @@ public sealed class DebugMenuTests
     {
         using var game = TestGame.Resume();
         game.Host.Wait(2);
-        game.Get<MergesConfig>().InitialValues.AddRange([new((0, 0), (CellType.Wall, 3)), new((9, 9), (CellType.Wall, 3))]);
+        game.Get<MergesConfig>().InitialValues.AddRange(
+            [new((0, 0), (CellType.Wall, 3)), new((9, 9), (CellType.Wall, 3))]);
         var menu = Open(game);
 
         game.WaitForReload(() => menu.Click("Restart with Initial values"));

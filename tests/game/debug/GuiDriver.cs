@@ -13,8 +13,9 @@ internal sealed class GuiDriver(HeadlessHost host)
         .SelectMany(surface => surface.Owner.FindAllInChildren<Label>())
         .Where(label => label.Enabled);
 
-    public void Click(string caption, string? after = null) =>
-        Click(Labels.SkipWhile(label => after is not null && label.Text != after).First(label => label.Text == caption));
+    public void Click(string caption, string? after = null) => Click(Labels
+        .SkipWhile(label => after is not null && label.Text != after)
+        .First(label => label.Text == caption));
 
     /// <summary>Replaces the text of the field that follows a label, one keystroke at a time.</summary>
     public void Type(string label, string text)

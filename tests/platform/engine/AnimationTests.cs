@@ -50,7 +50,8 @@ public sealed class AnimationTests : StageTest
             States = { new(Switch.OffState), new(Switch.OnState) },
             Transitions = { new(Switch.OnState) { Trigger = "on" }, new(Switch.OffState) { Trigger = "off" } },
         });
-        var toggle = control.Add(new Switch { Animator = animator, OnTrigger = "on", OffTrigger = "off", Default = true });
+        var toggle = control.Add(
+            new Switch { Animator = animator, OnTrigger = "on", OffTrigger = "off", Default = true });
         toggle.OnSwitchChanged += isOn => Story.Add($"{isOn}");
         toggle.SetStateForce(false);
         control.SetActive(true);

@@ -50,7 +50,8 @@ public sealed class DrawingTests : StageTest
     {
         var material = new Material();
         Square(0xFFFFFF).Material = material;
-        var glow = new SceneObject("Glow").Add(new SpriteRenderer { Sprite = Sprite.Load("effects/glow"), Material = material });
+        var glow = new SceneObject("Glow").Add(
+            new SpriteRenderer { Sprite = Sprite.Load("effects/glow"), Material = material });
         glow.Transform.LocalScale = new Vector2(0.5f);
 
         material.Color = Color.Rgb(Blue);
@@ -64,7 +65,8 @@ public sealed class DrawingTests : StageTest
         Square(Green);
         var dim = Square(Red);
         (dim.SortingOrder, dim.IsCutByMasks) = (5, true);
-        var hole = new SceneObject("Hole").Add(new SpriteMask { Sprite = Sprite.Load("icons/heart"), BackSortingOrder = 4 });
+        var hole = new SceneObject("Hole").Add(
+            new SpriteMask { Sprite = Sprite.Load("icons/heart"), BackSortingOrder = 4 });
         Assert.Equal(Green, Pixel());
 
         hole.BackSortingOrder = 5;

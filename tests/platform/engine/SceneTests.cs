@@ -105,9 +105,12 @@ public sealed class SceneTests : StageTest
     public void An_idle_frame_allocates_nothing()
     {
         var row = Ui.Rect("Row").Fill().With(new StackLayout()).With(new ContentFitter { FitWidth = true });
-        row.Rect("Button").At(0, 0, 300, 300).With(new Button()).With(new Image { Sprite = Sprite.Load("icons/heart") });
+        row.Rect("Button").At(0, 0, 300, 300)
+            .With(new Button())
+            .With(new Image { Sprite = Sprite.Load("icons/heart") });
         var rig = Rig.Build("dragons/small");
-        rig.Owner.Add(new Animator { States = { new("Spin", 1, t => rig.Transform.LocalRotation = t) { Loop = true } } });
+        rig.Owner.Add(
+            new Animator { States = { new("Spin", 1, t => rig.Transform.LocalRotation = t) { Loop = true } } });
         Flow.WaitUntil(() => false).Forget();
         Host.MovePointer(Middle);
         Host.Step(5);

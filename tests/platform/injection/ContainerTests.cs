@@ -89,7 +89,12 @@ public sealed class ContainerTests : IDisposable
     {
         _container.Bind("label");
         _container.BindPool(
-            new Pool<Widget> { Template = () => new SceneObject("Item").Add(new Widget()), InitialSize = 1, MaxSize = 1 },
+            new Pool<Widget>
+            {
+                Template = () => new SceneObject("Item").Add(new Widget()),
+                InitialSize = 1,
+                MaxSize = 1,
+            },
             DayOfWeek.Monday);
         _container.Start();
         var pool = _container.Resolve<Pool<Widget>>(DayOfWeek.Monday);

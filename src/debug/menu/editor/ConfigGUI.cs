@@ -10,7 +10,7 @@ public static class ConfigGUI
 
     public static void DrawAllEntries(Prefs prefs, IReadOnlyList<ConfigEntry> configs)
     {
-        foreach (var entry in configs.OrderBy(GetOrderName, StringComparer.Ordinal).OrderByDescending(IsFrameworks))
+        foreach (var entry in configs.OrderByDescending(IsFrameworks).ThenBy(GetOrderName, StringComparer.Ordinal))
         {
             using var section = GUITools.BeginSectionScope();
             var (drawer, key) = (GetDrawer(entry), entry.Name + ".Visible");
@@ -34,13 +34,15 @@ public static class ConfigGUI
             found is null ? new ConfigEntryDrawer.Default() : (ConfigEntryDrawer)Activator.CreateInstance(found)!;
     }
 
-    public static string GetOrderName(ConfigEntry entry) => IsFrameworks(entry) ? FrameworkPrefix + entry.Name : entry.Name;
+    public static string GetOrderName(ConfigEntry entry) =>
+        IsFrameworks(entry) ? FrameworkPrefix + entry.Name : entry.Name;
 
     private static bool IsFrameworks(ConfigEntry entry) => entry.GetType().Assembly != typeof(ZoradiGame).Assembly;
 
     /// <summary>The editor as the configuration service, which lies below it, knows it.</summary>
     internal sealed class Editor : IConfigEditor
     {
-        void IConfigEditor.DrawAllEntries(Prefs prefs, IReadOnlyList<ConfigEntry> configs) => DrawAllEntries(prefs, configs);
+        void IConfigEditor.DrawAllEntries(Prefs prefs, IReadOnlyList<ConfigEntry> configs) =>
+            DrawAllEntries(prefs, configs);
     }
 }

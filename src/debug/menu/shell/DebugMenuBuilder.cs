@@ -2,7 +2,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
-/// <summary>Builds the debug layer, which lies over everything else and takes the pointer even under an advert.</summary>
+/// <summary>Builds the debug layer, which lies over everything and takes the pointer even during an advert.</summary>
 internal static class DebugMenuBuilder
 {
     private const int CameraDepth = 1000;

@@ -4,7 +4,7 @@ namespace Korvelin.Utilities;
 
 public static partial class GUITools
 {
-    /// <summary>Chooses a property's value among those that its <see cref="EnumConditionAttribute"/> lets through.</summary>
+    /// <summary>Chooses among the values that a property's <see cref="EnumConditionAttribute"/> allows.</summary>
     public static object DrawEnumField(string label, object value, PropertyInfo propertyInfo, Type parentType) =>
         DrawEnumField(label, value, propertyInfo, FilterOf(propertyInfo, parentType));
 
@@ -26,7 +26,7 @@ public static partial class GUITools
         return chosen;
     }
 
-    /// <summary>Inside a row: a "..." toggle, the value's name and, while the toggle is on, the options below it.</summary>
+    /// <summary>Inside a row: a "..." toggle, the value's name and, while the toggle is on, the options.</summary>
     public static T DrawChooser<T>(T value, IEnumerable<T> options, ref bool isOpen, int size)
         where T : notnull
     {

@@ -33,7 +33,8 @@ public static partial class GUITools
             list.Add(create());
     }
 
-    private static void DrawValueList(string header, string label, IList list, Type type, float min, float max, int size)
+    private static void DrawValueList(
+        string header, string label, IList list, Type type, float min, float max, int size)
     {
         using var section = BeginSectionScope(header);
         DrawRows(list, DrawRow, () => type.IsValueType ? Activator.CreateInstance(type) : null);

@@ -2,7 +2,7 @@ namespace Korvelin.Utilities;
 
 public static partial class GUITools
 {
-    /// <summary>Edits a flag, a text or a number. A number gets a slider when the bounds differ, else a text row.</summary>
+    /// <summary>Edits a flag, a text or a number. A number whose bounds differ gets a slider.</summary>
     public static T DrawField<T>(string label, T value, float min = 0, float max = 0, int size = LabelSize) =>
         CastTo<T>(DrawValue(label, typeof(T), value, min, max, size));
 
@@ -31,21 +31,24 @@ public static partial class GUITools
             _ => throw new NotSupportedException($"Not found drawer for {type.Name}"),
         };
 
+        // Each conversion back saturates, which is what keeps a number inside the range of its type.
         object Small<T>(T number)
-            where T : INumber<T>, IMinMaxValue<T> => min != max ? Slide(number) : T.CreateSaturating(DrawIntField(
-                label, int.CreateSaturating(number), int.CreateSaturating(T.MinValue), int.CreateSaturating(T.MaxValue), size));
+            where T : INumber<T> => min != max
+            ? Slide(number)
+            : T.CreateSaturating(DrawIntField(label, int.CreateSaturating(number), size: size));
 
         object Large<T>(T number)
-            where T : INumber<T> =>
-            min != max ? Slide(number) : T.CreateSaturating(DrawLongField(label, long.CreateSaturating(number), size: size));
+            where T : INumber<T> => min != max
+            ? Slide(number)
+            : T.CreateSaturating(DrawLongField(label, long.CreateSaturating(number), size: size));
 
-        // The conversion back saturates, which is also what keeps a decimal inside its range.
         object Real<T>(T number, float lowest)
             where T : INumber<T> => min != max
             ? Slide(number)
             : T.CreateSaturating(DrawFloatField(label, float.CreateSaturating(number), lowest, size: size));
 
         T Slide<T>(T number)
-            where T : INumber<T> => T.CreateSaturating(DrawSliderField(label, float.CreateSaturating(number), min, max, size));
+            where T : INumber<T> =>
+            T.CreateSaturating(DrawSliderField(label, float.CreateSaturating(number), min, max, size));
     }
 }

@@ -74,7 +74,7 @@ public static partial class GUITools
         return result;
     }
 
-    /// <summary>Scales the GUI so that the safe area is so many units wide, and gives that area from the top left.</summary>
+    /// <summary>Scales the GUI to make the safe area so many units wide, and gives that area, y down.</summary>
     /// <param name="botOffset">Screen pixels to leave free at the bottom.</param>
     public static Rect ResizeGUI(float screenWidth, float botOffset = 0)
     {
@@ -83,14 +83,16 @@ public static partial class GUITools
         var canvas = Gui.Surface.Owner.FindInParents<Canvas>()!;
         canvas.ReferenceSize = Screen.Size / scale;
         canvas.LayOutNow();
-        return new Rect(area.X / scale, (Screen.Height - area.Max.Y) / scale, screenWidth, (area.Height - botOffset) / scale);
+        var corner = new Vector2(area.X, Screen.Height - area.Max.Y) / scale;
+        return new Rect(corner, new Vector2(screenWidth, (area.Height - botOffset) / scale));
     }
 
     private static T DrawWholeNumber<T>(string label, T value, T min, T max, int size)
         where T : IBinaryInteger<T>
     {
         var text = DrawTextField(label, value.ToString(null, CultureInfo.InvariantCulture), size);
-        return T.Clamp(T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed) ? typed : value, min, max);
+        var isNumber = T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed);
+        return T.Clamp(isNumber ? typed! : value, min, max);
     }
 
     private static GuiScope LabelledRow(string label, int size)

@@ -31,7 +31,8 @@ public static class Gui
     public static bool Button(string caption, float width = 0, float height = 0) =>
         Surface.Next<GuiButton>(width, height).Show(caption, isOn: false);
 
-    public static bool Toggle(bool value, string caption = "", float width = 0, ToggleStyle style = ToggleStyle.Check) =>
+    public static bool Toggle(
+        bool value, string caption = "", float width = 0, ToggleStyle style = ToggleStyle.Check) =>
         value ^ (style == ToggleStyle.Button
             ? Surface.Next<GuiButton>(width).Show(caption, value)
             : Surface.Next<GuiCheck>(width).Show(caption, value));

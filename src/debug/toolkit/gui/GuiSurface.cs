@@ -10,7 +10,7 @@ public sealed class GuiSurface : Component
     private GuiGroup? _root;
 
     internal static GuiSurface Current => Engine.Current.Local<Running>().Surface
-        ?? throw new InvalidOperationException($"The GUI can be drawn only inside {nameof(GuiSurface)}.{nameof(Draw)}.");
+        ?? throw new InvalidOperationException($"Draw the GUI inside {nameof(GuiSurface)}.{nameof(Draw)}.");
 
     internal bool ControlsEnabled { get; set; }
 

@@ -15,7 +15,7 @@ public static class Vector3Extensions
         return Vector3.Distance(point, Maths.Lerp(from, to, share)) <= range;
     }
 
-    /// <summary>Whether going from one point to the other by way of this one is longer by at most the tolerance.</summary>
+    /// <summary>Whether the way between two points is at most the tolerance longer through this one.</summary>
     public static bool Collinear(this Vector3 point, Vector3 from, Vector3 to, float tolerance) =>
         Vector3.Distance(from, point) + Vector3.Distance(point, to) - Vector3.Distance(from, to) <= tolerance;
 }

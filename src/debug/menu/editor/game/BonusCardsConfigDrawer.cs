@@ -14,18 +14,14 @@ public sealed class BonusCardsConfigDrawer : ConfigEntryDrawer<BonusCardsConfig>
     private const int GameBonusLabelSize = 225;
     private const int TowerBonusLabelSize = 125;
     private const int TowerLabelTypeSize = 55;
+    private const int FirstTowerId = 100;
 
-    /// <summary>Tower cards' ids start here, and the values of their kinds lie above it.</summary>
-    private const int TowerBase = 100;
+    private static readonly BonusCardType[] GameKinds = Kinds(BonusGameCardTypeExt.IsGameBonus);
+    private static readonly BonusCardType[] TowerKinds = Kinds(BonusGameCardTypeExt.IsTowerBonus);
 
     private readonly List<bool> _gameBonusesFoldouts = [];
     private readonly List<bool> _zoradiBonusesFoldouts = [];
     private readonly List<bool> _zoradiCellTypeFoldouts = [];
-
-    private static IEnumerable<BonusCardType> GameKinds => Enum.GetValues<BonusCardType>().Where(kind => (int)kind <= TowerBase);
-
-    private static IEnumerable<BonusCardType> TowerKinds =>
-        Enum.GetValues<BonusCardType>().Except(GameKinds).Prepend(BonusCardType.None);
 
     protected override void Draw(Prefs prefs, BonusCardsConfig config, IReadOnlyList<ConfigEntry> configs)
     {
@@ -33,6 +29,9 @@ public sealed class BonusCardsConfigDrawer : ConfigEntryDrawer<BonusCardsConfig>
         DrawGameCards(config.GameBonusCards);
         DrawZoradiCards(config.ZoradiBonusCards);
     }
+
+    private static BonusCardType[] Kinds(Predicate<BonusCardType> filter) =>
+        Array.FindAll(Enum.GetValues<BonusCardType>(), filter);
 
     /// <summary>Draws a table whose rows each own one flag in each of the foldout lists.</summary>
     private static void DrawTable<TCard>(
@@ -80,9 +79,14 @@ public sealed class BonusCardsConfigDrawer : ConfigEntryDrawer<BonusCardsConfig>
         "Zoradi Bonus Cards",
         cards,
         index => new(
-            DrawKey(cards[index].Key, index + TowerBase, TowerKinds, ref Flag(_zoradiBonusesFoldouts, index), TowerBonusLabelSize),
+            DrawKey(
+                cards[index].Key,
+                index + FirstTowerId,
+                TowerKinds,
+                ref Flag(_zoradiBonusesFoldouts, index),
+                TowerBonusLabelSize),
             DrawTowerBonus(cards[index].Value, ref Flag(_zoradiCellTypeFoldouts, index))),
-        () => new((cards.Count + TowerBase, BonusCardType.None), (CellType.Ballista, 0)),
+        () => new((cards.Count + FirstTowerId, BonusCardType.None), (CellType.Ballista, 0)),
         _zoradiBonusesFoldouts,
         _zoradiCellTypeFoldouts);
 

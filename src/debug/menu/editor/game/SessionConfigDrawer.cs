@@ -49,11 +49,11 @@ public sealed class SessionConfigDrawer : ConfigEntryDrawer<SessionConfig>
     private static void DrawChestReward(List<(int MinLevel, int MaxLevel)> ranges)
     {
         using var section = GUITools.BeginSectionScope("Chest Reward");
-        GUITools.DrawRows(
-            ranges,
-            index => ranges[index] = (DrawNumber("Min: ", ranges[index].MinLevel), DrawNumber("Max: ", ranges[index].MaxLevel)),
-            () => (0, 0));
+        GUITools.DrawRows(ranges, index => ranges[index] = DrawRange(ranges[index]), () => (0, 0));
     }
+
+    private static (int, int) DrawRange((int MinLevel, int MaxLevel) range) =>
+        (DrawNumber("Min: ", range.MinLevel), DrawNumber("Max: ", range.MaxLevel));
 
     private static int DrawNumber(string label, int value) => GUITools.DrawField(label, value, size: LabelSize);
 }

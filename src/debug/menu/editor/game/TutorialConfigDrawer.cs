@@ -25,7 +25,8 @@ public sealed class TutorialConfigDrawer : ConfigEntryDrawer<TutorialConfig>
     private static void DrawCellsList(string name, List<OpenSquare?> list)
     {
         using var section = GUITools.BeginSectionScope(name);
-        GUITools.DrawRows(list, index => list[index] = DrawSquare(list[index]), () => new OpenSquare((0, 0), (true, true)));
+        GUITools.DrawRows(
+            list, index => list[index] = DrawSquare(list[index]), () => new OpenSquare((0, 0), (true, true)));
     }
 
     private static OpenSquare? DrawSquare(OpenSquare? square)

@@ -25,7 +25,7 @@ internal abstract class GuiNode : Component
         Group.Alpha = isEnabled || this is GuiGroup ? 1 : GuiSkin.DisabledAlpha;
     }
 
-    /// <summary>Takes a place, measured from the parent's top left with y down, and gives the height it needs.</summary>
+    /// <summary>Takes a place, from the parent's top left with y down, and gives the height it needs.</summary>
     public float Arrange(Vector2 corner, float width)
     {
         RectTransform.AnchoredPosition = new Vector2(corner.X, -corner.Y);
@@ -40,7 +40,7 @@ internal abstract class GuiNode : Component
 
     protected virtual float Measure(float width) => GuiSkin.RowHeight;
 
-    /// <summary>Hands over what the tester did since the last pass, once, and marks the pass as changed by it.</summary>
+    /// <summary>Hands over, once, what the tester did since the last pass, and marks this one as changed.</summary>
     protected bool Consume(ref bool happened)
     {
         (var result, happened) = (happened, false);

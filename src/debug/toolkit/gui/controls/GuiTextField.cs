@@ -6,6 +6,7 @@ internal sealed class GuiTextField : GuiNode, IPointerDownHandler, IUpdatable
     private const char MaskCharacter = '•';
     private const int MaskLength = 8;
     private const float CaretWidth = 1.5f;
+    private const float CaretHeight = GuiSkin.RowHeight - GuiSkin.TextInset;
 
     private Label _label = null!;
     private Label _ruler = null!;
@@ -93,7 +94,7 @@ internal sealed class GuiTextField : GuiNode, IPointerDownHandler, IUpdatable
         _caret.Enabled = _edit is not null;
         _caret.Color = isSelection ? GuiSkin.Accent : Color.White;
         _caret.RectTransform.AnchoredPosition = new Vector2(isSelection ? start : start + caret, 0);
-        _caret.RectTransform.Size = new Vector2(isSelection ? caret : CaretWidth, GuiSkin.RowHeight - GuiSkin.TextInset);
+        _caret.RectTransform.Size = new Vector2(isSelection ? caret : CaretWidth, CaretHeight);
     }
 
     // Measured with a stroke after it, since a line's width leaves out the spaces at its end.

@@ -16,7 +16,8 @@ internal sealed class TextEdit(string text)
 
     private int Previous => Caret - (Caret > 1 && char.IsLowSurrogate(Text[Caret - 1]) ? 2 : Math.Min(Caret, 1));
 
-    private int Following => Math.Min(Caret + (Caret < Text.Length && char.IsHighSurrogate(Text[Caret]) ? 2 : 1), Text.Length);
+    private int Following =>
+        Math.Min(Caret + (Caret < Text.Length && char.IsHighSurrogate(Text[Caret]) ? 2 : 1), Text.Length);
 
     public void MoveTo(int index)
     {
