@@ -21,11 +21,15 @@ internal sealed class FramePacer
         return (float)(_frameStart - previous);
     }
 
+    /// <param name="framesPerSecond">Below 1, nothing but the display's refresh holds frames back.</param>
     public void WaitForNextFrame(int framesPerSecond)
     {
+        if (framesPerSecond < 1)
+            return;
+
         // Counting from the last deadline keeps oversleeping from adding up; a late frame is not made up for.
         var now = Now;
-        _due = Math.Max(_due + 1.0 / Math.Max(framesPerSecond, 1), now);
+        _due = Math.Max(_due + 1.0 / framesPerSecond, now);
         if (_due > now)
             SDL_DelayNS((ulong)((_due - now) * NanosecondsPerSecond));
     }

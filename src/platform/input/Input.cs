@@ -40,8 +40,12 @@ public sealed class Input
         return false;
     }
 
-    /// <summary>Ends the press under way, if any, without a click.</summary>
-    public void CancelPress() => _dispatcher.CancelPress();
+    /// <summary>Ends the press under way without a click, and drops any that has yet to be delivered.</summary>
+    public void CancelPress()
+    {
+        _posted.RemoveAll(static input => input.Kind == InputKind.PointerDown);
+        _dispatcher.CancelPress();
+    }
 
     internal void Deliver()
     {

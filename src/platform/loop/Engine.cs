@@ -50,7 +50,7 @@ public sealed class Engine : IDisposable
 
     public Input Input { get; } = new();
 
-    /// <summary>The most frames a second that the host should run.</summary>
+    /// <summary>The most frames a second that the host should run; below 1, as many as the display shows.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
     internal FrameClock Clock { get; } = new();

@@ -13,6 +13,7 @@ public sealed class FramesPerSecondCounter : Component, ILateUpdatable
     private static readonly Color Fast = new(0, 1, 0);
 
     private readonly float[] _samples = new float[Frames];
+    private double _sampledAt = Time.Real;
     private int _index;
     private int? _shown;
 
@@ -28,10 +29,13 @@ public sealed class FramesPerSecondCounter : Component, ILateUpdatable
 
     public void LateUpdate()
     {
-        if (Time.RealDelta > 0)
+        // The frame's own delta is clamped, and would hide just the slow frames that a tester looks for.
+        var elapsed = Time.Real - _sampledAt;
+        _sampledAt = Time.Real;
+        if (elapsed > 0)
         {
             _index = (_index + 1) % Frames;
-            _samples[_index] = 1 / Time.RealDelta;
+            _samples[_index] = (float)(1 / elapsed);
             Current = (int)_samples.Average();
         }
 
