@@ -39,12 +39,8 @@ public static class PuzzleSceneBuilder
 
     private static PuzzleStage BuildStage()
     {
-        var gameCamera = BuildCamera("GameCamera", WorldLayers);
-
-        // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.
-        gameCamera.Owner.SetParent(new SceneObject("CameraCarrier"));
-        gameCamera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
-        var uiCamera = BuildCamera("UICamera", layers: 0);
+        var gameCamera = BuildGameCamera();
+        var uiCamera = Centered("UICamera").Add(new Camera());
         var world = new SceneObject("World");
         var lowestBubble = new SceneObject("MinNotificationPoint").Transform;
         lowestBubble.Position = PuzzleStage.At(Screen.DesignSize.X / 2, LowestBubbleY);
@@ -54,17 +50,32 @@ public static class PuzzleSceneBuilder
             uiCamera,
             world,
             BoardBuilder.Build(world),
-            Canvas.Create("Hud", uiCamera, SortingOrders.Hud).Owner,
+            Canvas.Create("Hud", uiCamera, SortingOrders.Hud).Owner.With(new CanvasSafeArea()).Rect("SafeArea").Fill(),
             Canvas.Create("BottomBars", uiCamera, SortingOrders.BottomBars).Owner,
             Canvas.Create("Bubbles", uiCamera, SortingOrders.Bubbles).Owner,
             Canvas.Create("Popups", uiCamera, SortingOrders.Popups).Owner,
             lowestBubble);
     }
 
-    private static Camera BuildCamera(string name, int layers)
+    // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.
+    private static Camera BuildGameCamera()
     {
-        var camera = new SceneObject(name).Add(new Camera { Layers = layers });
-        camera.Transform.Position = PuzzleStage.At(Screen.DesignSize.X / 2, Screen.DesignSize.Y / 2);
+        var camera = Centered("CameraCarrier").Rect("GameCamera").Add(new Camera { Layers = WorldLayers });
+        camera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
+        camera.Owner.Add(new CameraSize
+        {
+            DefaultAspectRatio = Screen.DesignSize,
+            DefaultOrthographicSize = camera.OrthographicSize,
+            MinOrthographicSize = camera.OrthographicSize,
+            DefaultPositionY = 0,
+        });
         return camera;
+    }
+
+    private static SceneObject Centered(string name)
+    {
+        var holder = new SceneObject(name);
+        holder.Transform.Position = PuzzleStage.At(Screen.DesignSize.X / 2, Screen.DesignSize.Y / 2);
+        return holder;
     }
 }

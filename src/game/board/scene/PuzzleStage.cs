@@ -2,7 +2,7 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 
 /// <summary>The fixtures of the puzzle scene, on which each area's builder sets up its own objects.</summary>
 /// <param name="World">The parent of what the game camera shows.</param>
-/// <param name="Hud">The canvas of the top bar.</param>
+/// <param name="Hud">The safe area of the top bar's canvas.</param>
 /// <param name="BottomBars">The canvas of the boosters bar, the night bar and the bag.</param>
 /// <param name="Bubbles">The canvas of messages that block nothing.</param>
 /// <param name="MinNotificationPoint">A bubble stays above this point.</param>
