@@ -104,7 +104,10 @@ public static class SmallDragonBuilder
     {
         private const int FrameCount = 12;
 
-        private readonly Sprite[] _frames = DrawFrames();
+        // Like all art they are made once a process: the renderer keeps an image of every sprite it has drawn.
+        private static readonly Lazy<Sprite[]> Frames = new(DrawFrames);
+
+        private readonly Sprite[] _frames = Frames.Value;
 
         public ParticleSettings Fire { get; } = NightEffects.Flames with
         {
