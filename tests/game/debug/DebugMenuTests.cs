@@ -99,6 +99,124 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Restarting_with_initial_values_needs_no_stored_board()
+    {
+        using var game = TestGame.Resume();
+        game.Settle();
+        var menu = Open(game);
+        game.Session.State.Value = null;
+
+        game.WaitForReload(() => menu.Click("Restart with Initial values"));
+
+        game.WaitUntil(() => game.Session.State.Value is not null);
+    }
+
+    [Fact]
+    public void Tutorials_can_be_completed_in_the_middle_of_one_and_reset_with_the_game()
+    {
+        using var game = TestGame.FirstPlay();
+        game.Wait(3);
+
+        game.WaitForReload(() => Open(game).Click("Complete tutorial"));
+        Assert.All(Enum.GetValues<TutorialType>(), type => Assert.True(IsCompleted(type)));
+
+        game.Settle();
+        game.Session.Day.Value = 7;
+        game.WaitForReload(() => Open(game).Click("Reset tutorial"));
+        Assert.All(Enum.GetValues<TutorialType>(), type => Assert.False(IsCompleted(type)));
+        Assert.Equal(0, game.Day);
+
+        bool IsCompleted(TutorialType type) => game.Get<Profile.Tutorial>().IsCompleted(type);
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Set")]
+    [InlineData("Reset tutorial")]
+    public void The_application_can_be_restarted_in_the_middle_of_a_night(string button)
+    {
+        using var game = TestGame.Resume(day: 3, moves: 0);
+        game.WaitForNight();
+        game.Wait(3);
+
+        game.WaitForReload(() => Open(game).Click(button));
+        game.Wait(1);
+
+        Assert.Equal(button == "Restart" ? 3 : 0, game.Day);
+    }
+
+    [Fact]
+    public void The_opening_chest_can_be_finished()
+    {
+        using var game = TestGame.Resume();
+        var chests = game.Get<Profile.Chests>();
+        chests.AddChest(Engine.Random);
+        chests.StartOpen();
+
+        Open(game).Click("Open Current Chest");
+
+        Assert.True(chests.HasOpened());
+    }
+
+    [Fact]
+    public void An_entry_that_closes_the_menu_leaves_it_whole_for_the_next_time()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+        var captions = menu.Texts.Count();
+
+        menu.Click("Show Debugger");
+        Assert.Empty(menu.Texts);
+
+        Assert.Equal(captions, Open(game).Texts.Count());
+    }
+
+    [Fact]
+    public void Cards_keep_their_ids_when_one_goes_and_take_their_rows_with_a_new_kind()
+    {
+        using var game = TestGame.Resume();
+        var cards = game.Get<BonusCardsConfig>().GameBonusCards;
+        var menu = Open(game);
+        menu.Click("Bonus Cards Config");
+
+        menu.Click("-", after: "Game Bonus Cards");
+        Assert.Equal((1, BonusCardType.AdditionalMovesPerDay), cards[0].Key);
+        menu.Click("...", after: "Game Bonus Cards");
+        menu.Click("DecreaseEnemySpeed", after: "Game Bonus Cards");
+        menu.Click("+", after: "Game Bonus Cards");
+
+        Assert.Equal(new((0, BonusCardType.DecreaseEnemySpeed), 2), cards[0]);
+        Assert.Equal(new((13, BonusCardType.None), 0), cards[^1]);
+    }
+
+    [Fact]
+    public void The_counter_shows_even_a_crawl_and_passes_over_a_frame_of_no_length()
+    {
+        using var game = TestGame.Resume();
+
+        game.Host.FrameTime = 0.5f;
+        game.Step(8);
+        game.Host.FrameTime = 0;
+        game.Step();
+
+        Assert.Equal(2, game.Get<FramesPerSecondCounter>().Current);
+    }
+
+    [Fact]
+    public void An_idle_frame_of_the_game_allocates_nothing_once_the_menu_is_closed_again()
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet());
+        Open(game).Click("Close");
+        game.Host.MovePointer(Screen.Size / 2);
+        game.Wait(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(600);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Restarts_leave_nothing_of_the_earlier_application_alive()
     {
         using var game = TestGame.Resume();

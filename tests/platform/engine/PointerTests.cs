@@ -45,6 +45,18 @@ public sealed class PointerTests : StageTest
         Expect("down, cancel");
     }
 
+    [Fact]
+    public void A_press_that_the_loss_of_focus_overtakes_is_never_begun()
+    {
+        Piece();
+        Host.Engine.Input.Post(new InputEvent(InputKind.PointerDown, Middle));
+
+        Host.Engine.Lifecycle.SetFocus(false);
+        Host.Step();
+
+        Expect("");
+    }
+
     [Theory]
     [InlineData(false, true, "")]
     [InlineData(true, false, "down, up")]
