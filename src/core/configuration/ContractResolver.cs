@@ -37,8 +37,8 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         if (!property.Writable)
             OpenStorage(property, member as PropertyInfo);
 
-        // Observers hold on to a reactive property, so a null in a file must not take it away.
-        if (IsReactive(property.PropertyType!))
+        // A null in a file must not take away a list or an observable that its owner counts on having.
+        if (IsReactive(property.PropertyType!) || IsRequiredObject(member))
             property.NullValueHandling = NullValueHandling.Ignore;
 
         // Which kind of list holds the items is no business of the file's.
@@ -56,6 +56,11 @@ public sealed class ContractResolver : CollectionClearingContractResolver
             property.ValueProvider = new ReflectionValueProvider(storage!);
         }
     }
+
+    private static bool IsRequiredObject(MemberInfo member) =>
+        member is PropertyInfo { PropertyType.IsValueType: false } property
+        && property.PropertyType != typeof(string)
+        && new NullabilityInfoContext().Create(property).ReadState == NullabilityState.NotNull;
 
     private static bool IsReactive(Type type) => type.IsSubclassOfRawGeneric(typeof(ReactiveProperty<>));
 }

@@ -52,6 +52,8 @@ public static partial class Profile
             Infos.Clear();
         }
 
+        public override void SectionLoaded() => Infos.RemoveAll(chest => chest is null);
+
         public void AddChest(SeededRandom sequence)
         {
             var chest = GetChestInfo(sequence);

@@ -18,6 +18,8 @@ public static partial class Profile
 
         public override void SetCustomDefaultValues() => InventoryCellItems.Clear();
 
+        public override void SectionLoaded() => InventoryCellItems.RemoveAll(item => item is null);
+
         public void AddCellItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: false);
 
         public void AddChestItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: true);

@@ -16,10 +16,10 @@ public static partial class Profile
         /// <summary>Never null once the profile has loaded.</summary>
         public TutorialInfo MainTutorial { get; private set; } = null!;
 
-        public List<TutorialInfo> AdditionalTutorials { get; private set; } = [];
+        public List<TutorialInfo> AdditionalTutorials { get; } = [];
 
         /// <summary>The template that <see cref="AdditionalTutorials"/> is built from.</summary>
-        public List<TutorialInfo> Tutorials { get; private set; } = CreateTemplate();
+        public List<TutorialInfo> Tutorials { get; } = CreateTemplate();
 
         public void Construct(TutorialConfig config) => _config = config;
 
@@ -34,9 +34,9 @@ public static partial class Profile
         public override void SectionLoaded()
         {
             MainTutorial ??= new TutorialInfo(_config.MainTutorial);
-            Tutorials = WithoutGaps(Tutorials);
+            Tutorials.RemoveAll(info => info is null);
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));
-            AdditionalTutorials = WithoutGaps(AdditionalTutorials);
+            AdditionalTutorials.RemoveAll(info => info is null);
             AddMissingRecords();
         }
 
@@ -62,9 +62,6 @@ public static partial class Profile
             new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
             new(TutorialType.DamageTutorial, [TutorialType.MainTutorial]),
         ];
-
-        private static List<TutorialInfo> WithoutGaps(List<TutorialInfo>? loaded) =>
-            [.. loaded?.OfType<TutorialInfo>() ?? []];
 
         private void AddMissingRecords()
         {

@@ -126,6 +126,20 @@ public class SaveFileTests
         game.WaitForPuzzle();
     }
 
+    [Theory]
+    [InlineData("Session", "BonusCards", "null")]
+    [InlineData("Session", "CastlePartsPool", "null")]
+    [InlineData("Chests", "Infos", "[null]")]
+    [InlineData("Inventory", "InventoryCellItems", "[null]")]
+    public void Null_in_a_save_is_neither_adopted_nor_written_back(string section, string key, string damage)
+    {
+        using var game = TestGame.Resume();
+
+        game.Relaunch(whileClosed: () => game.EditSave(section, save => save[key] = JToken.Parse(damage)));
+
+        Assert.DoesNotContain("null", game.ReadSave(section)[key]!.ToString(Newtonsoft.Json.Formatting.None));
+    }
+
     private static IEnumerable<string> ReadAll(TestGame game) =>
         NewProfile.Keys.Select(section => File.ReadAllText(game.SavePath(section)));
 
