@@ -42,6 +42,16 @@ public sealed class WindowTests : ExecutableTest
     }
 
     [LinuxFact]
+    public void F8_covers_the_game_with_the_debug_menu()
+    {
+        OpenConsent();
+
+        Display.Do($"windowfocus --sync {_window} key F8");
+
+        Poll.Until(() => !ShowsConsent());
+    }
+
+    [LinuxFact]
     public void Termination_saves_and_ends_well() => AssertQuitsOn("TERM");
 
     [LinuxFact]
