@@ -4,7 +4,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 internal static class OverlayBuilder
 {
     private const float FadeSeconds = 0.3f;
-    private const float DimAlpha = 0.68f;
+    private const float DimAlpha = 0.62f;
     private const int CurveKeys = 16;
 
     private static readonly Color Dusk = Color.Rgb(0x1B1333);
