@@ -5,7 +5,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 /// <summary>Builds the highlights of the HUD's counters: a hole in the dim, a gold frame and a bobbing arrow.</summary>
 internal static class CounterHintsBuilder
 {
-    private const float FrameMargin = 10;
+    private const float FrameMargin = 8;
     private const float ArrowSize = 110;
     private const float ArrowGap = 84;
     private const float ArrowBob = 14;
@@ -13,9 +13,9 @@ internal static class CounterHintsBuilder
 
     public static void Build(PuzzleHudPanel hud)
     {
-        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthCenter + new Vector2(-8, 0), new Vector2(320, 136));
-        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesCenter + new Vector2(-14, 0), new Vector2(372, 144));
-        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayCenter + new Vector2(-20, 0), new Vector2(246, 136));
+        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthCenter + new Vector2(-8, 0), new Vector2(310, 124));
+        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesCenter + new Vector2(-10, 0), new Vector2(340, 138));
+        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayCenter + new Vector2(-18, 0), new Vector2(236, 124));
     }
 
     private static void Build(PuzzleHudPanel hud, string id, Vector2 center, Vector2 size)
