@@ -36,7 +36,7 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
 
     public void Dispose() => StopScenarios();
 
-    /// <summary>Starts the main tutorial, or once that is done, resumes and starts the others whose turn has come.</summary>
+    /// <summary>Starts the main tutorial, or once that is done, the others whose turn has come.</summary>
     public void Apply()
     {
         if (!_tutorial.MainTutorial.Completed)
@@ -104,7 +104,8 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
         _ => throw new InvalidOperationException($"not found tutorial scenario for {info.Type}"),
     };
 
-    private ScenarioContext ContextFor(TutorialInfo info) => new(_game, this, _tutorial, info, _steps, _cancellationToken);
+    private ScenarioContext ContextFor(TutorialInfo info) =>
+        new(_game, this, _tutorial, info, _steps, _cancellationToken);
 
     private void Run(TutorialScenario scenario)
     {

@@ -12,7 +12,8 @@ public class OverlayTests
     public void Squares_are_shown_and_freed_each_by_its_own_flag_and_neighbours_join()
     {
         using var game = SettledGame(out var locker);
-        OpenSquare?[] squares = [new((1, 1), (true, false)), null, new((2, 1), (false, true)), new((9, 9), (true, true))];
+        OpenSquare?[] squares =
+            [new((1, 1), (true, false)), null, new((2, 1), (false, true)), new((9, 9), (true, true))];
 
         Assert.True(locker.ApplyMask(squares, null, CancellationToken.None, isInstant: true).IsCompleted);
 

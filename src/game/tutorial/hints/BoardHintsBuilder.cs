@@ -43,7 +43,7 @@ internal static class BoardHintsBuilder
         var hand = gesture.AddSprite("mascot/hand", SortingOrders.Hand + 1);
         var direction = Vector2.Zero;
 
-        animation.Add(new SwapHintHand { Gesture = gesture, Scripted = scripted, Turn = towards => direction = towards });
+        animation.Add(new SwapHintHand { Gesture = gesture, Scripted = scripted, Turn = way => direction = way });
         gesture.Loop(SwapSeconds, startAt: 0, t =>
         {
             arrow.Transform.LocalRotation = direction.Angle() + 90;

@@ -13,9 +13,9 @@ internal static class CounterHintsBuilder
 
     public static void Build(PuzzleHudPanel hud)
     {
-        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthCenter + new Vector2(-8, 0), new Vector2(310, 124));
-        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesCenter + new Vector2(-10, 0), new Vector2(340, 138));
-        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayCenter + new Vector2(-18, 0), new Vector2(236, 124));
+        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthCenter + new Vector2(-8, 0), new Vector2(324, 128));
+        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesCenter + new Vector2(-4, 0), new Vector2(356, 140));
+        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayCenter + new Vector2(-20, 0), new Vector2(244, 128));
     }
 
     private static void Build(PuzzleHudPanel hud, string id, Vector2 center, Vector2 size)
@@ -27,7 +27,8 @@ internal static class CounterHintsBuilder
             Sprite = Sprite.Load("ui/rounded"),
             Size = size / Screen.DesignUnitsPerWorldUnit,
         });
-        var frame = hint.Rect("Frame").Fill(new Insets(-FrameMargin)).AddImage("ui/slot_selected", Color.White.WithAlpha(0));
+        var frame = hint.Rect("Frame").Fill(new Insets(-FrameMargin))
+            .AddImage("ui/slot_selected", Color.White.WithAlpha(0));
 
         var pointer = hint.Rect("Pointer").At(Anchor.Bottom, 0, -ArrowGap, 0, 0);
         var arrow = pointer.Rect("Arrow").At(0, 0, ArrowSize, ArrowSize).AddImage("icons/arrow_down").RectTransform;

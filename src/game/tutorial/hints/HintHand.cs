@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
-/// <summary>The pointing hand. It shows only while the board takes input, so whatever it does can be copied at once.</summary>
+/// <summary>The pointing hand. It shows only while the board takes input, so it can always be copied.</summary>
 public class HintHand : Component, IUpdatable
 {
     private InputManager _inputManager = null!;

@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
-/// <summary>A hole of any shape in the overlay, such as one round a counter, and the trimmings that go with it.</summary>
+/// <summary>A hole of any shape in the overlay, such as one round a counter, with its trimmings.</summary>
 public sealed class AnimationMask : Component
 {
     public List<SpriteMask> Masks { get; init; } = [];

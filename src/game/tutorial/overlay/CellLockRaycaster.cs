@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
-/// <summary>Takes the pointer where the overlay lies, and passes it on to the pieces below unless it is changing.</summary>
+/// <summary>Passes the pointer through the overlay to the pieces below, unless the overlay is changing.</summary>
 public sealed class CellLockRaycaster : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private readonly List<SceneObject> _hits = [];
@@ -8,9 +8,8 @@ public sealed class CellLockRaycaster : Component, IPointerDownHandler, IDragHan
     private InputCellLocker _inputCellLocker = null!;
     private BoosterController _boosterController = null!;
 
-    public void Construct(
-        InputMovingController movingController, InputCellLocker inputCellLocker, BoosterController boosterController) =>
-        (_movingController, _inputCellLocker, _boosterController) = (movingController, inputCellLocker, boosterController);
+    public void Construct(InputMovingController moving, InputCellLocker locker, BoosterController boosters) =>
+        (_movingController, _inputCellLocker, _boosterController) = (moving, locker, boosters);
 
     public void OnPointerDown(PointerEvent pointer)
     {

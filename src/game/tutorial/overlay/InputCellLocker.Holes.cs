@@ -46,12 +46,12 @@ public sealed partial class InputCellLocker
             SetLocked((x, y), !isTouchable);
             hole.Owner.SetActive(isVisible);
             if (isVisible)
-                hole.SetNeighbour(IsListed(x - 1, y), IsListed(x, y + 1), IsListed(x + 1, y), IsListed(x, y - 1), range);
+                hole.SetNeighbour(Has(x - 1, y), Has(x, y + 1), Has(x + 1, y), Has(x, y - 1), range);
         }
 
         _animationMasks.ForEach(shape => shape.SetupMask(range));
 
-        bool IsListed(int x, int y) => Find(cells, (x, y)) is not null;
+        bool Has(int x, int y) => Find(cells, (x, y)) is not null;
     }
 
     private void SetLocked((int X, int Y) coord, bool isLocked)

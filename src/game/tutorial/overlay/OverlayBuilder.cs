@@ -30,7 +30,7 @@ internal static class OverlayBuilder
         });
     }
 
-    /// <summary>It catches the pointer in the world, not on a canvas, so that a click still turns the mascot's page.</summary>
+    /// <summary>Its collider is in the world, not on a canvas, so that a click still turns the mascot's page.</summary>
     private static SpriteRenderer BuildLayer(SceneObject root, string name, int order) => new SceneObject(name, root)
         .With(new BoxCollider { Size = LayerSize, SortingOrder = order })
         .Add(new SpriteRenderer { Size = LayerSize, Color = Dusk, SortingOrder = order, IsCutByMasks = true });

@@ -9,7 +9,7 @@ internal sealed class StepQueue(ITutorialManager manager, CancellationToken canc
 
     public void Add(TutorialStep step) => _steps.Enqueue(step);
 
-    /// <summary>Disposes of the step before, and waits until the next may start. Null when there is none left.</summary>
+    /// <summary>Disposes of the step before, and waits until the next may start. Null after the last.</summary>
     public async Flow<TutorialStep?> Next()
     {
         _currentStep?.Dispose();

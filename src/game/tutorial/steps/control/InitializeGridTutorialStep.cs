@@ -5,7 +5,8 @@ using Quennet.Zoradi.Configs;
 namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
 /// <summary>Lays the prepared pieces over the board. Any that would lie outside it are left out.</summary>
-public sealed class InitializeGridTutorialStep(string id, MergesGame game, TutorialConfig config, CancellationToken token)
+public sealed class InitializeGridTutorialStep(
+    string id, MergesGame game, TutorialConfig config, CancellationToken token)
     : InstantTutorialStep(id, token)
 {
     protected override void Act()

@@ -1,6 +1,6 @@
 namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
-/// <summary>The tutorial's share of the locks on the board's input, counted apart so that it can all be given back.</summary>
+/// <summary>The tutorial's share of the board's input locks, counted apart so that it can all be given back.</summary>
 public sealed class TutorialInputLock(InputManager inputManager)
 {
     public int Held
