@@ -22,8 +22,15 @@ internal sealed class CrashSection : IDebugEntry
 
         using var crashes = GUITools.BeginSectionScope("Crashes");
         if (Gui.Button("Fatal", height: ButtonHeight))
-            System.Environment.FailFast("Fatal crash from the debug menu");
+            Crash("Fatal crash from the debug menu");
         return DebugEntryResult.Nothing;
+    }
+
+    // No handler runs after this, so the log has to be told first.
+    private static void Crash(string reason)
+    {
+        Log.Error(reason);
+        System.Environment.FailFast(reason);
     }
 
     // An exception that left its thread would end the process, which is the fatal button's job.
