@@ -25,6 +25,20 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_player_who_declines_the_consent_plays_and_is_asked_again_at_the_next_launch()
+    {
+        using var game = TestGame.Launch();
+        game.WaitFor<GdprPanel>();
+        game.Click("Decline");
+        game.WaitForPuzzle();
+        Assert.Equal(GdprState.Declined, game.Get<CommonProfile>().Gdpr.Value);
+
+        game.Restart();
+
+        Assert.NotNull(game.WaitFor<GdprPanel>());
+    }
+
+    [Fact]
     public void Every_result_plays_the_puzzle_again_with_a_new_token()
     {
         using var game = TestGame.Resume();

@@ -8,9 +8,8 @@ public static class ConsentPopupBuilder
 {
     public static GdprPanel Build()
     {
-        var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 500);
-        frame.Row("Shine", 780, 500, 500).AddShine();
-        MascotActor.Build(frame.Row("Mascot", 775, 230, 330));
+        var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 500, bottom: 1560);
+        frame.AddPrize(785, "icons/shield");
         frame.AddTitle("popup.consent.title");
 
         var text = frame.Row("Terms", 1050, PopupFrame.ContentWidth, 200).AddText(TextStyle.Body with { Size = 42 });
@@ -18,6 +17,8 @@ public static class ConsentPopupBuilder
 
         var panel = frame.Attach(new GdprPanel { Text = text });
         frame.AddMainButton("Accept", ButtonColor.Green, "popup.consent.accept").WithClickSound().OnClick(panel.Accept);
+        frame.Row("Decline", 1400, 440, 120).AddButton(ButtonColor.Cream, "consent.default.decline")
+            .WithClickSound().OnClick(panel.Hide);
         return panel;
     }
 }
