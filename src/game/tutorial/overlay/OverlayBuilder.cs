@@ -9,13 +9,13 @@ internal static class OverlayBuilder
 
     private static readonly Color Dusk = Color.Rgb(0x1B1333);
 
-    // Larger than the screen, so that no edge shows when the camera shakes.
+    // Larger than the screen, so that no edge can show.
     private static readonly Vector2 LayerSize = Screen.DesignSize * 1.1f / Screen.DesignUnitsPerWorldUnit;
 
     public static InputCellLocker Build(PuzzleStage stage)
     {
-        var root = new SceneObject("Overlay", stage.World).With(new CellLockRaycaster());
-        root.Transform.Position = stage.GameCamera.Transform.Position;
+        // It rides on the camera, which shakes, and which the bag moves.
+        var root = new SceneObject("Overlay", stage.GameCamera.Owner).With(new CellLockRaycaster());
         return root.Add(new InputCellLocker
         {
             ApplyTime = FadeSeconds,
