@@ -43,4 +43,8 @@ public sealed record Language(string Name, string Tag, char Sample)
         };
         return All.FirstOrDefault(language => language.Tag == served);
     }
+
+    /// <summary>A text in capitals. Turkish has an i with a dot and one without, and keeps them apart.</summary>
+    public string ToUpper(string text) =>
+        (Tag == "tr" ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
 }

@@ -90,11 +90,11 @@ public sealed partial class Tour
     private void WalkPieces()
     {
         const int Levels = 5;
-        var board = Boards.Quiet(Levels, CellTypeUtils.RegularTypes.Count);
+        var board = Boards.Quiet();
         foreach (var (row, kind) in CellTypeUtils.RegularTypes.Index())
         {
             for (var level = 0; level < Levels; level++)
-                board.With(level, row, kind, level);
+                board.With(level, row + 1, kind, level);
         }
 
         using var game = Enter(TestGame.Resume(board: board));

@@ -35,6 +35,7 @@ public sealed partial class Tour
         StopAt("pause", () => Open<PausePanel>());
         StopAt("restart", () => Open<ConfirmRestartPanel>());
         StopAt("settings", () => Open<SettingsPanel>());
+        StopAt("settings-with-vibration", () => Open<SettingsPanel>(), settings => settings.Vibration.SetActive(true));
 
         // Nothing in the game opens the main menu, so the puzzle is ended with a result that leads nowhere.
         game.Get<PuzzleToken>().Finish((PuzzleToken.Kind)(-1));

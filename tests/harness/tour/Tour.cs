@@ -21,6 +21,7 @@ public sealed partial class Tour(IReadOnlyList<Language> languages, Action<TestG
     public static IReadOnlyDictionary<string, Action<Tour>> Walks { get; } = new Dictionary<string, Action<Tour>>
     {
         ["start"] = tour => tour.WalkStart(),
+        ["tutorial"] = tour => tour.WalkTutorial(),
         ["day"] = tour => tour.WalkDay(),
         ["bag"] = tour => tour.WalkBag(),
         ["night"] = tour => tour.WalkNight(),

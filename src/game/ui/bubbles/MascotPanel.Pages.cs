@@ -18,6 +18,9 @@ public sealed partial class MascotPanel
 
     public bool IsTyping => _animated;
 
+    /// <summary>The key of the page that is showing, or fading in.</summary>
+    public string Page => _descriptions[_index];
+
     private async Flow ShowFirstPage()
     {
         var page = BeginPage();
@@ -36,7 +39,7 @@ public sealed partial class MascotPanel
 
     private async Flow FadeIn(CancellationToken page)
     {
-        DescriptionText.Text = _localizer.Translate(_descriptions[_index]);
+        DescriptionText.Text = _localizer.Translate(Page);
         AnimatedText(page).Forget();
         page.ThrowIfCancellationRequested();
         await Tween.Run(DescriptionChangeTime, SetTextAlpha, page);

@@ -15,6 +15,9 @@ internal static class PopupTexts
         string.Format(CultureInfo.InvariantCulture, localizer.Translate(key), arguments);
 
     /// <summary>A title such as "+2 SWAPS".</summary>
-    public static string CountedTitle(this Localizer localizer, string key, int count, string single, string plural) =>
-        localizer.Format(key, count, localizer.Translate(count <= 1 ? single : plural).ToUpperInvariant());
+    public static string CountedTitle(this Localizer localizer, string key, int count, string single, string plural)
+    {
+        var name = localizer.Translate(count <= 1 ? single : plural);
+        return localizer.Format(key, count, Localization.Current.Language.ToUpper(name));
+    }
 }

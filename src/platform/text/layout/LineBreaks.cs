@@ -10,6 +10,7 @@ internal static class LineBreaks
         "!%),.:;?]}»…、。，．：；！？）］｝」』】〕〉》”’・ー～〜々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
 
     private const string NeverEndsLine = "([{«（［｛「『【〔〈《“‘";
+    private const string IdeographicStops = "、。，：；！？";
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
@@ -26,8 +27,12 @@ internal static class LineBreaks
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return false;
-        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
+        if (IsSpace(before) || IdeographicStops.Contains(before))
             return true;
+
+        // Chinese and Japanese may break anywhere, but read better where the text has marked its phrases.
+        if (IsIdeographic(before) || IsIdeographic(after))
+            return !text.Contains(ZeroWidthSpace);
 
         // Finding Thai words takes a dictionary. Unless the text marks them, settle for sure edges of syllables.
         if (IsThai(before) && IsThai(after))

@@ -43,22 +43,8 @@ internal sealed class TextLayout
     /// <summary>The layout at the largest size in a range that fits a box; at the smallest if none does.</summary>
     public static TextLayout Fit(ShapedText text, Vector2 box, float minSize, float maxSize, bool wrap)
     {
-        var width = wrap ? box.X : float.PositiveInfinity;
-        var best = new TextLayout(text, maxSize, width);
-        if (minSize >= maxSize || best.Fits(box))
-            return best;
-
-        best = new TextLayout(text, minSize, width);
-        for (var step = 0; step < FitSteps; step++)
-        {
-            var trial = new TextLayout(text, (best.FontSize + maxSize) / 2, width);
-            if (trial.Fits(box))
-                best = trial;
-            else
-                maxSize = trial.FontSize;
-        }
-
-        return best;
+        var layout = Largest(text, box, minSize, maxSize, wrap ? box.X : float.PositiveInfinity);
+        return wrap && layout.Lines.Count > 1 && !layout._splitsWord ? layout.Balanced() : layout;
     }
 
     /// <summary>Whether the text is inside a box with all of its words whole.</summary>
@@ -85,6 +71,42 @@ internal sealed class TextLayout
         }
 
         return -1;
+    }
+
+    private static TextLayout Largest(ShapedText text, Vector2 box, float minSize, float maxSize, float width)
+    {
+        var best = new TextLayout(text, maxSize, width);
+        if (minSize >= maxSize || best.Fits(box))
+            return best;
+
+        best = new TextLayout(text, minSize, width);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var trial = new TextLayout(text, (best.FontSize + maxSize) / 2, width);
+            if (trial.Fits(box))
+                best = trial;
+            else
+                maxSize = trial.FontSize;
+        }
+
+        return best;
+    }
+
+    /// <summary>The narrowest layout with as many lines, so that no word is left by itself on the last.</summary>
+    private TextLayout Balanced()
+    {
+        var (best, tooNarrow) = (this, Size.X / 2);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var width = (tooNarrow + best.Size.X) / 2;
+            var trial = new TextLayout(Text, FontSize, width);
+            if (trial.Lines.Count == Lines.Count && !trial._splitsWord)
+                best = trial;
+            else
+                tooNarrow = width;
+        }
+
+        return best;
     }
 
     private TextLine TakeLine(int start, float limit)
