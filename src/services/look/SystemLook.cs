@@ -53,7 +53,7 @@ public static class SystemLook
     public static Button TextButton(SceneObject parent, string name, string colour, string key, float y = MainButtonY)
     {
         var button = parent.Rect(name).At(0, y, 540, 140);
-        var face = Raise(button, $"ui/button_{colour}", ButtonLip);
+        var face = Raise(button, "button", colour, ButtonLip);
         face.Rect("Label").Fill(new Insets(44, 20)).Add(Caption(key, 62));
         return button.Get<Button>();
     }
@@ -62,13 +62,14 @@ public static class SystemLook
     public static Button CloseButton(SceneObject window, float top)
     {
         var button = window.Rect("Close").At(410, top - 10, 128, 128);
-        Picture(Raise(button, "ui/round_red", RoundButtonLip), "icons/close").Owner.At(0, 0, 76, 76);
+        Picture(Raise(button, "round", "red", RoundButtonLip), "icons/close").Owner.At(0, 0, 76, 76);
         return button.Get<Button>();
     }
 
     /// <summary>Makes the rectangle a button whose face sinks onto its lip when pressed, and gives the face.</summary>
-    private static SceneObject Raise(SceneObject target, string art, float lip)
+    private static SceneObject Raise(SceneObject target, string shape, string colour, float lip)
     {
+        var art = $"ui/{shape}_{colour}";
         Picture(target, art + "_lip").Owner.Fill(new Insets(0, lip, 0, -lip));
         var face = Picture(target, art + "_face").Owner.Fill();
         target.Add(new Button()).StateChanged += state => face.RectTransform.AnchoredPosition = new Vector2(

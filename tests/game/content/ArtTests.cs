@@ -57,7 +57,7 @@ public sealed class ArtTests
         Faults.AssertNone(Files
             .Except(Named.Concat(Composed).Select(name => name.Split('#')[0]))
             .Where(file => !Numbered.Any(pattern => pattern.IsMatch(file)))
-            .Where(file => !videoScript.Contains($"{file}.svg", StringComparison.Ordinal)));
+            .Where(file => !videoScript.Contains($"shapes_of {Path.GetFileName(file)})", StringComparison.Ordinal)));
     }
 
     private static IEnumerable<string> InArtFolders(string namePattern)

@@ -1,3 +1,4 @@
+using Korvelin.Core;
 using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
@@ -50,11 +51,16 @@ public sealed partial class Tour
             foreach (var (index, kind) in CellTypeUtils.RegularTypes.Index())
                 start.Get<Profile.Inventory>().AddCellItem((kind, index % 4 + 1), index + 1);
         }));
-        StopAt("bag", () =>
+        StopAt("bag", OpenBag, close: PullDown);
+        game.Get<NetworkService>().ForceDisabled = true;
+        StopAt("bag-offline", OpenBag, close: PullDown);
+
+        InventoryPanel OpenBag()
         {
             game.Click(game.WaitFor<BoostersHudPanel>().Inventory);
+            game.Wait(1);
             return game.WaitFor<InventoryPanel>();
-        }, whileOpen: _ => game.Wait(1), close: PullDown);
+        }
 
         void PullDown(InventoryPanel bag)
         {

@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Quennet;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
@@ -17,14 +18,20 @@ public sealed partial class Tour
         ReadUntil("day1.message7");
         game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
 
-        game.Session.Moves.Value = 0;
+        game.Session.Moves.Value = 1;
+        game.Drag((0, 0), Direction.Right);
         ReadUntil("day2.message1.part2");
-        game.Session.Day.Value = 7;
+        SkipToDay(7);
         ReadUntil("day7.message3");
-        game.FollowLessonsUntil(() => game.Find<MascotPanel>() is null);
-        game.Wait(1);
-        game.Session.Day.Value = 9;
+        SkipToDay(9);
         ReadUntil("day10.message2");
+    }
+
+    private void SkipToDay(int day)
+    {
+        _game.FollowLessonsUntil(() => _game.Find<MascotPanel>() is null);
+        _game.Wait(1);
+        _game.Session.Day.Value = day;
     }
 
     private void ReadUntil(string lastPage) => _game.FollowLessonsUntil(() =>
