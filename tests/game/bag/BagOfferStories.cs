@@ -92,7 +92,7 @@ public sealed class BagOfferStories
         game.Wait(6);
         var bag = game.OpenBag();
         var offer = bag.Slot(PriceType.Money);
-        Assert.Equal(("No price", "ItemInBagTier3"), (offer.Price.Text, offer.ItemOfferCampaign));
+        Assert.Equal(("Later", "ItemInBagTier3"), (offer.Price.Text, offer.ItemOfferCampaign));
 
         game.Click(offer);
         game.WaitFor<ErrorPanel>().OnClose();

@@ -73,7 +73,7 @@ public sealed partial class Tour
     {
         using var game = Enter(Midgame(moves: 0, health: 6));
         game.WaitForNight();
-        game.Wait(4);
+        game.Wait(5);
         Stop("night");
         StopAt("night-hands-off", () => Open<DontClickPanel>());
     }
@@ -88,7 +88,7 @@ public sealed partial class Tour
 
             game.Drag((0, 0), Direction.Right);
             game.WaitForNight();
-            game.Wait(5);
+            game.Wait(7);
             Stop($"boss-{index + 1}-night");
         }
     }

@@ -16,6 +16,12 @@ public sealed class LocalizationTests
     public void Tag_finds_the_language_that_serves_it(string tag, string? served) =>
         Assert.Equal(served, Language.Find(tag)?.Tag);
 
+    [Theory]
+    [InlineData("tr", "Çekiç, sandık", "ÇEKİÇ, SANDIK")]
+    [InlineData("it", "Martelli", "MARTELLI")]
+    public void Capitals_follow_the_language(string tag, string text, string capitals) =>
+        Assert.Equal(capitals, Language.Find(tag)!.ToUpper(text));
+
     [Fact]
     public void Missing_translation_falls_back_to_English_and_then_to_the_key()
     {

@@ -37,6 +37,23 @@ public sealed class LabelTests : LabelFixture
         Assert.Equal(lines, Show(new Label { Text = text, Size = 100 }, width: 310).LineCount);
     }
 
+    [Theory]
+    [InlineData("one two six ten one two six", "one two six ten one two", "one two six ten")]
+    [InlineData("Wait here! We come at dawn", "Wait here! We come at", "We come at dawn")]
+    [InlineData("あい\u200Bうえおか", "あいうえお", "うえおか")]
+    public void Lines_are_even_and_end_with_a_sentence_or_phrase_if_they_can(string text, string room, string longest)
+    {
+        var label = Show(new Label { Text = longest, Size = 60 });
+        var inkWidth = InkOf(White).Width;
+        label.Text = room;
+        label.RectTransform.Width = label.PreferredWidth;
+
+        label.Text = text;
+
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(InkOf(White).Width, inkWidth - 3, inkWidth + 3);
+    }
+
     [Fact]
     public void Character_that_no_font_has_is_reported()
     {

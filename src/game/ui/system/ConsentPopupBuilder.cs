@@ -8,11 +8,11 @@ public static class ConsentPopupBuilder
 {
     public static GdprPanel Build()
     {
-        var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 500, bottom: 1560);
+        var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 430, bottom: 1560);
         frame.AddPrize(785, "icons/shield");
         frame.AddTitle("popup.consent.title");
 
-        var text = frame.Row("Terms", 1050, PopupFrame.ContentWidth, 200).AddText(TextStyle.Body with { Size = 42 });
+        var text = frame.Row("Terms", 1015, PopupFrame.ContentWidth, 240).AddText(TextStyle.Body with { Size = 44 });
         text.Owner.Add(new HyperlinkOpener { DoesColorChangeOnHover = true });
 
         var panel = frame.Attach(new GdprPanel { Text = text });

@@ -10,6 +10,9 @@ namespace Korvelin.Platform;
 /// </remarks>
 internal static class FontLibrary
 {
+    /// <summary>Brings Thai and East Asian letters near the weight of the Latin ones, short of clogging them.</summary>
+    private const float RegionalThickening = 0.014f;
+
     /// <summary>Bold, round and friendly. Debian's come first, then those of macOS and Windows.</summary>
     private static readonly Choice[] Preferred =
     [
@@ -40,7 +43,8 @@ internal static class FontLibrary
 
     private static FontFace? Search(int codePoint, Language language)
     {
-        var regional = FamiliesByLanguage.GetValueOrDefault(language.Tag, []).Select(family => new Choice(family));
+        var regional = FamiliesByLanguage.GetValueOrDefault(language.Tag, [])
+            .Select(family => new Choice(family, RegionalThickening));
         foreach (var choice in Preferred.Concat(regional))
         {
             if (Open(choice) is { } face && face.Has(codePoint))

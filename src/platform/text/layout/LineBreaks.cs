@@ -44,6 +44,14 @@ internal static class LineBreaks
         return before is '-' or '—' && char.IsLetter(after);
     }
 
+    /// <summary>Whether a sentence or a clause begins here. Thai has no stops, but a space between them.</summary>
+    public static bool StartsSentence(string text, int index) => text.AsSpan(0, index) switch
+    {
+        [.., var last, ' '] => last is '.' or '!' or '?' or ':' || IsThai(last),
+        [.., var last] => IdeographicStops.Contains(last),
+        [] => false,
+    };
+
     /// <summary>Chinese characters, kana and their punctuation. Korean wraps at spaces.</summary>
     public static bool IsIdeographic(char c) =>
         c is >= '\u3001' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF01' and <= '\uFF60';

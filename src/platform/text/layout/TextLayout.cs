@@ -14,15 +14,21 @@ internal sealed class TextLayout
 
     private const int FitSteps = 7;
 
+    /// <summary>The share of its width that a line must have filled to end early with a sentence.</summary>
+    private const float ShortestLineShare = 0.4f;
+
     private readonly List<TextLine> _lines = [];
     private readonly float _pitch;
+    private readonly bool _prefersSentences;
     private bool _splitsWord;
 
     /// <param name="width">Where to wrap, in design units; infinity to end lines only at line breaks.</param>
-    public TextLayout(ShapedText text, float fontSize, float width)
+    /// <param name="prefersSentences">Whether to end a line with a sentence, though more words would fit.</param>
+    private TextLayout(ShapedText text, float fontSize, float width, bool prefersSentences = false)
     {
         Text = text;
         FontSize = fontSize;
+        _prefersSentences = prefersSentences;
         _pitch = text.Text.Any(LineBreaks.IsThai) ? ThaiLinePitch : LinePitch;
         for (var start = 0; start < text.Glyphs.Count; start = _lines[^1].End)
             _lines.Add(TakeLine(start, (width + Tolerance) / fontSize));
@@ -40,11 +46,18 @@ internal sealed class TextLayout
     /// <summary>The extent of all lines, in design units.</summary>
     public Vector2 Size { get; }
 
+    private int SentenceBreaks =>
+        _lines.Skip(1).Count(line => LineBreaks.StartsSentence(Text.Text, Text.Glyphs[line.Start].Cluster));
+
     /// <summary>The layout at the largest size in a range that fits a box; at the smallest if none does.</summary>
     public static TextLayout Fit(ShapedText text, Vector2 box, float minSize, float maxSize, bool wrap)
     {
         var layout = Largest(text, box, minSize, maxSize, wrap ? box.X : float.PositiveInfinity);
-        return wrap && layout.Lines.Count > 1 && !layout._splitsWord ? layout.Balanced() : layout;
+        if (!wrap || layout.Lines.Count <= 1 || layout._splitsWord)
+            return layout;
+
+        var bySentences = new TextLayout(text, layout.FontSize, box.X, prefersSentences: true);
+        return (bySentences.IsAsGoodAs(layout) ? bySentences : layout).Balanced();
     }
 
     /// <summary>Whether the text is inside a box with all of its words whole.</summary>
@@ -99,8 +112,8 @@ internal sealed class TextLayout
         for (var step = 0; step < FitSteps; step++)
         {
             var width = (tooNarrow + best.Size.X) / 2;
-            var trial = new TextLayout(Text, FontSize, width);
-            if (trial.Lines.Count == Lines.Count && !trial._splitsWord)
+            var trial = new TextLayout(Text, FontSize, width, _prefersSentences);
+            if (trial.IsAsGoodAs(this) && trial.SentenceBreaks >= SentenceBreaks)
                 best = trial;
             else
                 tooNarrow = width;
@@ -109,10 +122,13 @@ internal sealed class TextLayout
         return best;
     }
 
+    private bool IsAsGoodAs(TextLayout other) => Lines.Count == other.Lines.Count && !_splitsWord;
+
     private TextLine TakeLine(int start, float limit)
     {
         var glyphs = Text.Glyphs;
-        var (pen, inked) = (0f, 0f);
+        var (pen, inked, shortest) = (0f, 0f, limit * ShortestLineShare);
+        TextLine? toLastSentence = null;
         TextLine? toLastWord = null;
         TextLine? toLastLetter = null;
         for (var i = start; i < glyphs.Count; i++)
@@ -126,6 +142,8 @@ internal sealed class TextLayout
                 toLastLetter = new TextLine(start, i, inked);
                 if (LineBreaks.IsAllowedBefore(Text.Text, cluster))
                     toLastWord = toLastLetter;
+                if (_prefersSentences && inked >= shortest && LineBreaks.StartsSentence(Text.Text, cluster))
+                    toLastSentence = toLastWord;
             }
 
             pen += glyphs[i].Advance;
@@ -133,7 +151,7 @@ internal sealed class TextLayout
                 continue;
 
             inked = pen;
-            if (inked > limit && (toLastWord ?? toLastLetter) is { } line)
+            if (inked > limit && (toLastSentence ?? toLastWord ?? toLastLetter) is { } line)
             {
                 _splitsWord |= toLastWord is null;
                 return line;

@@ -7,7 +7,7 @@ internal static class ChestRowBuilder
     private const int ChestLooks = 5;
     private const float Gap = 20;
     private const float SlotHeight = 166;
-    private const float TagWidth = 172;
+    private const float TagWidth = 184;
 
     /// <param name="row">A rectangle of the row's size.</param>
     public static ChestController Build(SceneObject row)

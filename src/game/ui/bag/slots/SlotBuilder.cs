@@ -6,6 +6,8 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 internal static class SlotBuilder
 {
     private const float TagHeight = 50;
+    private const float IconTagWidth = 124;
+    private const float WordTagWidth = 164;
     private const float Gap = 0.1f;
     private const float HoverScale = 1.04f;
     private const float PressScale = 0.95f;
@@ -58,7 +60,7 @@ internal static class SlotBuilder
         var (advert, advertTag) = AddPriceMarker(face, "ui/slot_blue", "ui/badge_blue");
         advertTag.Rect("Icon").At(0, 2, 52, 52).AddImage("icons/advert");
 
-        var (money, moneyTag) = AddPriceMarker(face, "ui/slot_green", "ui/badge_green");
+        var (money, moneyTag) = AddPriceMarker(face, "ui/slot_green", "ui/badge_green", WordTagWidth);
         var price = moneyTag.Rect("Price").Fill(new Insets(14, 0, 14, 4)).AddText(TagText);
 
         var selected = face.Rect("Selected").Fill(new Insets(-10)).Pulsing(amount: 0.025f, seconds: 0.8f);
@@ -120,11 +122,12 @@ internal static class SlotBuilder
         return tag;
     }
 
-    private static (SceneObject Marker, SceneObject Tag) AddPriceMarker(SceneObject face, string slotArt, string tagArt)
+    private static (SceneObject Marker, SceneObject Tag) AddPriceMarker(
+        SceneObject face, string slotArt, string tagArt, float tagWidth = IconTagWidth)
     {
         var marker = face.Rect("Offer").Fill();
         marker.AddImage(slotArt);
-        return (marker, AddTag(marker, tagArt, width: 124));
+        return (marker, AddTag(marker, tagArt, tagWidth));
     }
 
     private static Animator Animate(SceneObject body)

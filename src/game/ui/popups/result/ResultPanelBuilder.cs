@@ -49,7 +49,7 @@ public static class ResultPanelBuilder
 
     private static SceneObject AddRecordSeal(PopupFrame frame)
     {
-        var seal = frame.Place("Record", 955, ScoresY - 50, 200, 200).Pulsing().AddImage("ui/rosette").Owner;
+        var seal = frame.Place("Record", 966, ScoresY + 34, 200, 200).Pulsing().AddImage("ui/rosette").Owner;
         seal.Transform.LocalRotation = -12;
         seal.Rect("Caption").At(0, 2, 136, 110)
             .AddText(TextStyle.Caption with { Size = 42, Wrap = true }, "popup.result.record");
