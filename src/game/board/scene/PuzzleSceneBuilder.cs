@@ -13,6 +13,8 @@ public static class PuzzleSceneBuilder
     private const float CameraShake = 0.06f;
     private const float CameraShakeTime = 0.9f;
 
+    private static readonly Vector3 ScreenCenter = PuzzleStage.At(Screen.DesignSize.X / 2, Screen.DesignSize.Y / 2);
+
     public static void Build(Scene scene)
     {
         var stage = BuildStage();
@@ -40,7 +42,8 @@ public static class PuzzleSceneBuilder
     private static PuzzleStage BuildStage()
     {
         var gameCamera = BuildGameCamera();
-        var uiCamera = Centered("UICamera").Add(new Camera());
+        var uiCamera = new SceneObject("UICamera").Add(new Camera());
+        uiCamera.Transform.Position = ScreenCenter;
         var world = new SceneObject("World");
         var lowestBubble = new SceneObject("MinNotificationPoint").Transform;
         lowestBubble.Position = PuzzleStage.At(Screen.DesignSize.X / 2, LowestBubbleY);
@@ -60,22 +63,16 @@ public static class PuzzleSceneBuilder
     // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.
     private static Camera BuildGameCamera()
     {
-        var camera = Centered("CameraCarrier").Rect("GameCamera").Add(new Camera { Layers = WorldLayers });
+        var camera = new SceneObject("CameraCarrier").Rect("GameCamera").Add(new Camera { Layers = WorldLayers });
+        camera.Transform.Position = ScreenCenter;
         camera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
         camera.Owner.Add(new CameraSize
         {
             DefaultAspectRatio = Screen.DesignSize,
             DefaultOrthographicSize = camera.OrthographicSize,
             MinOrthographicSize = camera.OrthographicSize,
-            DefaultPositionY = 0,
+            DefaultPositionY = ScreenCenter.Y,
         });
         return camera;
-    }
-
-    private static SceneObject Centered(string name)
-    {
-        var holder = new SceneObject(name);
-        holder.Transform.Position = PuzzleStage.At(Screen.DesignSize.X / 2, Screen.DesignSize.Y / 2);
-        return holder;
     }
 }
