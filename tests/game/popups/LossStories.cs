@@ -41,7 +41,7 @@ public sealed class LossStories
         game.WaitFor<ResultPanel>();
         game.ClickMainButton();
         game.ClickMainButton();
-        game.WatchAdvert();
+        game.AcceptCard();
         game.WaitUntil(() => game.Health > 0);
         game.Wait(1);
         game.Relaunch();

@@ -16,12 +16,12 @@ public sealed class OfferStories
 
         game.ClickMainButton();
         game.ClickMainButton();
-        game.WatchAdvert();
+        game.AcceptCard();
         var bonus = game.WaitFor<OfferBonusPanel>();
         Assert.Equal((2, "2", "Get ×3"), (Swaps(game), bonus.ItemCount.Text, bonus.Button.Text));
 
         game.ClickMainButton();
-        game.WatchAdvert();
+        game.AcceptCard();
         game.WaitUntil(() => SwapButton(game).BoostersCount == 6);
         game.Relaunch();
         Assert.Equal(6, Swaps(game));
@@ -36,8 +36,7 @@ public sealed class OfferStories
 
         game.ClickMainButton();
         game.ClickMainButton();
-        game.WaitUntil(() => game.Get<SystemOverlay>().TopCard is { IsOpen: true });
-        game.ClickMainButton();
+        game.AcceptCard();
         game.Wait(3);
 
         Assert.Empty(game.FindAll<Korvelin.Core.PopupBase>());
@@ -53,7 +52,7 @@ public sealed class OfferStories
         var offer = game.WaitFor<OfferRewardedPanel>();
 
         game.ClickMainButton();
-        game.AbandonAdvert();
+        game.CloseCard();
         game.Wait(1);
         Assert.Equal("Watch", offer.Button.Text);
 

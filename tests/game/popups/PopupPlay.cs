@@ -8,22 +8,6 @@ internal static class PopupPlay
 {
     public static void ClickMainButton(this TestGame game) => game.ClickAt(540, 1240);
 
-    public static void WatchAdvert(this TestGame game)
-    {
-        var overlay = game.Get<SystemOverlay>();
-        game.WaitUntil(() => overlay.TopCard is AdvertCard { IsOpen: true, IsWatched: true });
-        game.ClickMainButton();
-        game.WaitUntil(() => overlay.TopCard is null);
-    }
-
-    public static void AbandonAdvert(this TestGame game)
-    {
-        var overlay = game.Get<SystemOverlay>();
-        game.WaitUntil(() => overlay.TopCard is { IsOpen: true });
-        game.Click(overlay.TopCard!.Owner.FindAllInChildren<Button>().First(button => button.Owner.Name == "Close"));
-        game.WaitUntil(() => overlay.TopCard is null);
-    }
-
     public static void SetOnline(this TestGame game, bool isOnline) =>
         game.Get<NetworkService>().ForceDisabled = !isOnline;
 

@@ -32,13 +32,13 @@ public sealed class RewardStories
     {
         using var game = AfterLoss(hasRoomForChest: true);
         game.Click("RewardPanel/Window/Watch");
-        game.AbandonAdvert();
+        game.CloseCard();
         game.Wait(1);
         Assert.Equal(StartingMoves, game.Moves);
 
         game.Click("RewardPanel/Window/Watch");
         game.ClickMainButton();
-        game.WatchAdvert();
+        game.AcceptCard();
         game.Wait(1);
         Assert.Equal(StartingMoves + 10, game.Moves);
     }
@@ -65,7 +65,7 @@ public sealed class RewardStories
 
         game.SetOnline(true);
         game.Click("OpenAdditionalChestPanel/Window/Retry");
-        game.WatchAdvert();
+        game.AcceptCard();
         game.Wait(1);
         game.Relaunch();
 

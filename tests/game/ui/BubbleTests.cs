@@ -75,13 +75,13 @@ public sealed class BubbleTests : IDisposable
     public void The_boss_bubble_shows_the_day_s_boss_and_knows_of_no_other()
     {
         _game.Session.Day.Value = 30;
-        var boss = Load<BossPanel>();
+        var boss = _game.Load<BossPanel>();
         _game.Host.Await(boss.ShowAsync());
         Assert.Equal("icons/boss_1", boss.Icon.Sprite!.Name);
 
         boss.Terminate();
         _game.Session.Day.Value = 7;
-        var error = Assert.Throws<InvalidOperationException>(() => _game.Host.Await(Load<BossPanel>().ShowAsync()));
+        var error = Assert.Throws<InvalidOperationException>(() => _game.Host.Await(_game.Load<BossPanel>().ShowAsync()));
         Assert.Equal("Not found boss for day 7", error.Message);
     }
 
@@ -90,17 +90,14 @@ public sealed class BubbleTests : IDisposable
     {
         var lowest = _game.Get<Transform>(PuzzleToken.MinNotificationPointId);
         lowest.Position = PuzzleStage.At(540, 900);
-        var bubble = Load<DontClickPanel>();
+        var bubble = _game.Load<DontClickPanel>();
         _game.Host.Await(bubble.ShowAsync());
         Assert.Equal(lowest.Position.Y, bubble.Body.Position.Y, tolerance: 0.001f);
     }
 
-    private T Load<T>()
-        where T : Panel => _game.Host.Await(_game.Get<IPanel<T>>().LoadPanel());
-
     private MascotPanel Say(List<string> pages, bool autoComplete)
     {
-        var mascot = Load<MascotPanel>();
+        var mascot = _game.Load<MascotPanel>();
         mascot.ShowPanel(MascotBuilder.MascotId, pages, autoComplete);
         return mascot;
     }

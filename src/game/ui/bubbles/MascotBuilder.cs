@@ -5,7 +5,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Lays out the mascot and her bubble along the bottom of the screen, below the board.</summary>
 public static class MascotBuilder
 {
-    public const string MascotId = "mascot_01";
+    public const string MascotId = MascotActor.DefaultId;
 
     /// <summary>The height of the bubble's middle, in design units from the top of the screen.</summary>
     public const float BubbleY = 1760;

@@ -8,10 +8,6 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 // The pause popup, and the settings and the restart that it leads to.
 public sealed partial class PuzzleHudPanel
 {
-    /// <summary>In dB.</summary>
-    private const float NormalMusicLevel = -3;
-
-    private const float DuckedMusicLevel = -14;
     private const float MusicReturnTime = 0.25f;
 
     private Profile.Tutorial _tutorial = null!;
@@ -82,7 +78,7 @@ public sealed partial class PuzzleHudPanel
     private async Flow OpenPause(bool enableSound)
     {
         if (enableSound)
-            LerpAudio(MixerGroup.Music, 0, NormalMusicLevel, DuckedMusicLevel);
+            LerpAudio(MixerGroup.Music, 0, PopupSounds.NormalMusicLevel, PopupSounds.DuckedMusicLevel);
 
         var result = await ResultOf(await _pausePanel.LoadPanel());
         switch (result)
@@ -127,7 +123,8 @@ public sealed partial class PuzzleHudPanel
         Finish(PuzzleToken.Kind.Restart);
     }
 
-    private void RestoreMusic() => LerpAudio(MixerGroup.Music, MusicReturnTime, DuckedMusicLevel, NormalMusicLevel);
+    private void RestoreMusic() =>
+        LerpAudio(MixerGroup.Music, MusicReturnTime, PopupSounds.DuckedMusicLevel, PopupSounds.NormalMusicLevel);
 
     private static ArgumentOutOfRangeException Unexpected(Enum result) =>
         new(nameof(result), result, "The popup has no such result.");

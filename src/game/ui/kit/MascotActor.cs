@@ -3,6 +3,8 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Brings the mascot to life: she breathes, blinks and waves, and moves her lips while she talks.</summary>
 public sealed class MascotActor : Component, IUpdatable
 {
+    public const string DefaultId = "mascot_01";
+
     private const float ArtHeight = 536;
     private const float BreathSeconds = 2.6f;
     private const float WaveSeconds = 0.8f;
@@ -21,7 +23,7 @@ public sealed class MascotActor : Component, IUpdatable
     public bool IsSad { get; set; }
 
     /// <summary>Stands the mascot in a rectangle, as tall as it is.</summary>
-    public static MascotActor Build(SceneObject target, string id = "mascot_01")
+    public static MascotActor Build(SceneObject target, string id = DefaultId)
     {
         var feet = target.Rect("Feet").At(Anchor.Bottom, 0, 0, 0, 0);
         feet.Transform.LocalScale = new Vector2(target.RectTransform.Height / ArtHeight);

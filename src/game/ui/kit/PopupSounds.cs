@@ -1,8 +1,14 @@
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
-/// <summary>The two sounds that every popup makes.</summary>
+/// <summary>What popups sound like: their click and swish, and the music under them.</summary>
 public static class PopupSounds
 {
+    /// <summary>In dB.</summary>
+    public const float NormalMusicLevel = -3;
+
+    /// <summary>In dB, under a popup that wants the player's attention.</summary>
+    public const float DuckedMusicLevel = -14;
+
     public static void PlayClick(this AudioManager audio, MixerGroup group = MixerGroup.Button) =>
         audio.PlayOneShot(SoundType.ClickLittle, group);
 

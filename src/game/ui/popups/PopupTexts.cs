@@ -9,8 +9,6 @@ internal static class PopupTexts
         states.FirstOrDefault(state => state.Type == type)
         ?? throw new ArgumentOutOfRangeException(nameof(type), type, "The popup has no texts for this state.");
 
-    public static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
-
     public static string Format(this Localizer localizer, string key, params object[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, localizer.Translate(key), arguments);
 

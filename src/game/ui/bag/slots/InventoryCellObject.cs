@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.UserProfile;
 
@@ -58,7 +57,7 @@ public sealed class InventoryCellObject : Component
     public void SetItemInfo(InventoryItem info, Func<Component>? icon)
     {
         SetItemInfo(info, PriceType.None, icon);
-        ShowCount();
+        Count.ShowCount(info.Count);
     }
 
     public void SetItemInfo(InventoryItem info, PriceType type, Func<Component>? icon)
@@ -71,7 +70,7 @@ public sealed class InventoryCellObject : Component
     public void UpdateInfo(InventoryItem info)
     {
         Info = info;
-        ShowCount();
+        Count.ShowCount(info.Count);
         Trigger(UpdateTrigger);
         UpdateButtons();
     }
@@ -91,8 +90,6 @@ public sealed class InventoryCellObject : Component
     public void OnMoving() => ShowContents(false);
 
     public void OnSelect() => (IsOffer ? OnBuyItem : OnSelectItem)?.Invoke(this);
-
-    private void ShowCount() => Count.Text = Info.Count.ToString(CultureInfo.InvariantCulture);
 
     private void ShowContents(bool isShown)
     {

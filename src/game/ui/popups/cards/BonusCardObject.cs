@@ -77,7 +77,7 @@ public sealed class BonusCardObject : Component
         var stem = piece is null ? $"{type}" : $"{type}_{piece}";
         Name.Text = $"{stem}_name";
         Description.Text = $"{stem}_desc";
-        Value.Text = PopupTexts.Digits(value);
+        Value.ShowCount(value);
         Picture.Sprite = PictureOf(type, piece);
     }
 }

@@ -83,7 +83,7 @@ public static class BonusCardsBuilder
 
         var isFreePiece = type >= BonusCardType.AddFreeCellLevel0;
         var level = isFreePiece ? type - BonusCardType.AddFreeCellLevel0 : 3;
-        return Sprite.Load(FormattableString.Invariant($"pieces/{kind.ToString().ToLowerInvariant()}_{level}"));
+        return Sprite.Load(PieceBuilder.ArtOf(kind, level));
     }
 
     private static string EffectPicture(BonusCardType type) => type switch

@@ -23,12 +23,12 @@ public sealed class OfferBonusPanel : AdvertOfferPanel
     protected override void Initialize()
     {
         base.Initialize();
-        var state = States.Of(OfferInfoType.Normal);
-        Description.Text = Localizer.Translate(state.Description);
-        Button.Text = Localizer.Format(state.Button, _modifier);
-        ItemCount.Text = PopupTexts.Digits(_count);
+        SetState(OfferInfoType.Normal);
+        ItemCount.ShowCount(_count);
         Icon.Sprite = OfferInfos.First(entry => entry.OfferType == _currentType).Icon;
     }
+
+    protected override void ShowButton(PanelInfo state) => Button.Text = Localizer.Format(state.Button, _modifier);
 
     /// <summary>The picture of one kind of item.</summary>
     public sealed record OfferInfo(OfferType OfferType, Sprite Icon);

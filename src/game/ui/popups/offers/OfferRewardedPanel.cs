@@ -32,7 +32,7 @@ public sealed class OfferRewardedPanel : AdvertOfferPanel
 
         AudioManager.PlaySwish();
         Description.Text = Localizer.Translate(offer.Description);
-        Button.Text = Localizer.Translate(States.Of(OfferInfoType.Normal).Button);
+        ShowButton(States.Of(OfferInfoType.Normal));
     }
 
     protected override void Finish(Result result)

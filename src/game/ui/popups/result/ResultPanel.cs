@@ -69,9 +69,9 @@ public sealed class ResultPanel : Popup<ResultPanel.Result>
     protected override void Initialize()
     {
         base.Initialize();
-        HighScoreText.Text = PopupTexts.Digits(Math.Max(_session.LastScore, _general.BestScore.Value));
+        HighScoreText.ShowCount(Math.Max(_session.LastScore, _general.BestScore.Value));
         BestScore.SetActive(_session.LastScore < _general.BestScore.Value);
-        CurrentScoreText.Text = PopupTexts.Digits(_session.Day.Value);
+        CurrentScoreText.ShowCount(_session.Day.Value);
         RestartButton.Clicked += OnRestartClick;
         ReviveButton.Clicked += OnReviveClick;
         if (_info == InfoType.Revive)

@@ -1,19 +1,13 @@
 using Korvelin.Core;
-using Korvelin.Utilities;
 using Quennet.Zoradi.Brannoch;
 using Quennet.Zoradi.Configs;
 
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
 /// <summary>Offers, for a few seconds, to open for an advert the chest that did not fit into the bag.</summary>
-public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Result>
+public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPanel.Result>
 {
-    private AdvertRequest _advert = null!;
-    private AudioManager _audioManager = null!;
     private SessionConfig _sessionConfig = null!;
-    private Localizer _localizer = null!;
-    private CancellationToken _cancellationToken;
-    private CancellationToken _showing;
     private bool _isCounting;
 
     /// <summary>What becomes of the chest.</summary>
@@ -22,8 +16,6 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
         Apply = 0,
         Discard = 1,
     }
-
-    public required Label Description { get; init; }
 
     public required Label ButtonText { get; init; }
 
@@ -35,25 +27,14 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
 
     public required Label RetryButtonText { get; init; }
 
-    public required IReadOnlyList<PanelInfo> States { get; init; }
-
-    public void Construct(
-        BrannochService brannoch,
-        AudioManager audioManager,
-        SessionConfig sessionConfig,
-        Localizer localizer,
-        CancellationToken cancellationToken)
-    {
-        (_advert, _audioManager, _sessionConfig) = (new AdvertRequest(brannoch), audioManager, sessionConfig);
-        (_localizer, _cancellationToken) = (localizer, cancellationToken);
-    }
+    public void Construct(SessionConfig sessionConfig) => _sessionConfig = sessionConfig;
 
     public void OnDiscardReward()
     {
-        if (_advert.IsPending)
+        if (!CanChoose)
             return;
 
-        _audioManager.PlayClick();
+        AudioManager.PlayClick();
         Finish(Result.Discard);
     }
 
@@ -63,13 +44,12 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
     protected override void Initialize()
     {
         base.Initialize();
-        _showing = this.UntilHide(_cancellationToken);
         SetState(OfferInfoType.Normal);
-        _audioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
+        AudioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
         RewardButton.Clicked += OnRewardClick;
         RetryButton.Clicked += OnRewardClick;
         _isCounting = true;
-        StartTimer(_showing).Forget();
+        StartTimer(Showing).Forget();
     }
 
     protected override void DeInitialize()
@@ -79,49 +59,29 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
         base.DeInitialize();
     }
 
-    private void OnRewardClick()
+    protected override void ShowButton(PanelInfo state)
     {
-        if (!_advert.IsPending)
-            OnGetReward(_showing).Forget();
-    }
-
-    private async Flow OnGetReward(CancellationToken showing)
-    {
-        _audioManager.PlayClick();
-        _isCounting = false;
-        var result = await _advert.Play(BrannochEvents.ChestFullPopup, _cancellationToken);
-        if (!showing.IsCancellationRequested)
-            React(result);
-    }
-
-    private void React(CampaignResult result)
-    {
-        switch (result)
-        {
-            case CampaignResult.Showed:
-                Finish(Result.Apply);
-                break;
-            case CampaignResult.Canceled:
-                _isCounting = true;
-                break;
-            case CampaignResult.NoInternet:
-                SetState(OfferInfoType.NoInternet);
-                Owner.Get<TransformShaker>().Shake();
-                break;
-            case CampaignResult.Failed:
-                SetState(OfferInfoType.Error);
-                break;
-        }
-    }
-
-    private void SetState(OfferInfoType type)
-    {
-        var state = States.Of(type);
-        var hasFailed = type != OfferInfoType.Normal;
-        (hasFailed ? RetryButtonText : ButtonText).Text = _localizer.Translate(state.Button);
-        Description.Text = _localizer.Translate(state.Description);
+        var hasFailed = state.Type != OfferInfoType.Normal;
+        (hasFailed ? RetryButtonText : ButtonText).Text = Localizer.Translate(state.Button);
         RewardButton.Owner.SetActive(!hasFailed);
         RetryButton.Owner.SetActive(hasFailed);
+    }
+
+    private void OnRewardClick()
+    {
+        if (CanChoose)
+            OnGetReward().Forget();
+    }
+
+    private async Flow OnGetReward()
+    {
+        AudioManager.PlayClick();
+        _isCounting = false;
+        var result = await PlayAdvert(BrannochEvents.ChestFullPopup);
+        if (result == CampaignResult.Showed)
+            Finish(Result.Apply);
+        else if (result == CampaignResult.Canceled)
+            _isCounting = true;
     }
 
     private async Flow StartTimer(CancellationToken showing)
@@ -141,7 +101,7 @@ public sealed class OpenAdditionalChestPanel : Popup<OpenAdditionalChestPanel.Re
 
     private void Finish(Result result)
     {
-        _audioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
+        AudioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
         HideWithResult(result);
     }
 }

@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 namespace Zoradi.Tests.Game;
 
 /// <summary>Steps and readings that the tests of the HUD, its bars and its menus share.</summary>
-internal static class HudStories
+internal static class HudPlay
 {
     extension(TestGame game)
     {
