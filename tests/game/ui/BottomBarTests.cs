@@ -67,4 +67,22 @@ public sealed class BottomBarTests : IDisposable
             Assert.Equal((1, false, false), (Time.Scale, _game.Wave.AccelerationNight, streaks.IsActive));
         }
     }
+
+    [Fact]
+    public void A_double_click_on_the_bag_while_it_is_still_leaving_opens_it_once()
+    {
+        var bar = _game.WaitFor<BoostersHudPanel>();
+        var bag = _game.OpenBag();
+        _game.PullHandle(bag);
+        _game.WaitFor<BoostersHudPanel>();
+        Assert.True(_game.IsUp<InventoryPanel>());
+
+        _game.Click(bar.Inventory);
+        _game.Click(bar.Inventory);
+        _game.Wait(1);
+        _game.CloseBag(bag);
+        _game.Wait(1);
+
+        Assert.Equal(nameof(BoostersHudPanel), _game.Bars);
+    }
 }

@@ -37,8 +37,10 @@ public abstract class BottomHudPanel<TResult> : Panel
     }
 
     /// <summary>Completes once the bar that this one replaced is gone, and so can be shown again.</summary>
-    public Flow WailOwner() =>
-        _owner is { } owner ? Flow.WaitWhile(() => owner.IsPanelLoad() || owner.IsPanelShow()) : Flow.Completed;
+    /// <remarks>It is cancelled with this showing, or it would act the next time that the owner leaves.</remarks>
+    public Flow WailOwner() => _owner is { } owner
+        ? Flow.WaitWhile(() => owner.IsPanelLoad() || owner.IsPanelShow(), this.UntilHide(CancellationToken.None))
+        : Flow.Completed;
 
     /// <summary>Ends the showing for whoever waits on it, and leaves the hiding to the caller.</summary>
     protected void Deliver(TResult result)
