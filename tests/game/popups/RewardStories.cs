@@ -44,6 +44,20 @@ public sealed class RewardStories
     }
 
     [Fact]
+    public void Claimed_reward_is_not_offered_again_after_a_crash()
+    {
+        using var game = AfterLoss(hasRoomForChest: true);
+        var reward = game.WaitFor<RewardPanel>();
+        game.General.Save();
+        game.WaitUntil(() => reward.ClaimButton.Interactable);
+        game.ClickMainButton();
+
+        game.Relaunch(quit: false);
+
+        Assert.Equal((StartingMoves + 5, false), (game.Moves, game.General.HasReward.HasReward));
+    }
+
+    [Fact]
     public void Reward_that_was_open_at_quitting_is_offered_again()
     {
         using var game = AfterLoss(hasRoomForChest: true);

@@ -88,6 +88,10 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
     {
         _session.AddBooster(_sessionReward, boosterCount, OfferSourceType.GameFinish);
         _general.HasReward = (false, 0);
+
+        // The next move saves the session alone, after which a crash would offer the same reward again.
+        _session.Save();
+        _general.Save();
         Hide();
     }
 
