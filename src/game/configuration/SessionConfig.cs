@@ -7,6 +7,9 @@ namespace Quennet.Zoradi.Configs;
 /// <summary>The numbers of one game of days and nights: moves, health, offers, rewards and experience.</summary>
 public sealed class SessionConfig : ConfigEntry
 {
+    /// <summary>The slots in the bag's row of chests.</summary>
+    public const int ChestSlots = 4;
+
     public override string Name => "Session Config";
 
     [ValueRange(0, 10)]
@@ -83,9 +86,9 @@ public sealed class SessionConfig : ConfigEntry
     [ValueRange(0, 10)]
     public int RevivesCount { get; set; } = 1;
 
-    /// <summary>Chest slots in the bag.</summary>
-    [ValueRange(4, 4)]
-    public int ChestsCount { get; set; } = 4;
+    /// <summary>How many chests the bag keeps: at most one for each slot, since no other could be opened.</summary>
+    [ValueRange(ChestSlots, ChestSlots)]
+    public int ChestsCount { get; set => field = Math.Min(value, ChestSlots); } = ChestSlots;
 
     /// <summary>The kind that repairs the castle when thrown into it.</summary>
     [EnumCondition(nameof(HealCellTypeCondition))]

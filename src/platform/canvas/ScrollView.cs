@@ -37,6 +37,17 @@ public sealed class ScrollView
 
     private float Range => MathF.Max(Content.Height - Viewport.Height, 0);
 
+    /// <summary>Glides just far enough to bring a part of the content into view. A drag takes over.</summary>
+    public void Reveal(RectTransform part)
+    {
+        Canvas.LayOutAllNow();
+        var above = HeightInView(part.Rect.Max) - Viewport.Rect.Max.Y;
+        var below = Viewport.Rect.Min.Y - HeightInView(part.Rect.Min);
+        _velocity = (above > 0 ? -above : MathF.Max(below, 0)) * Friction;
+
+        float HeightInView(Vector2 corner) => Viewport.InverseTransformPoint(part.TransformPoint(corner.WithZ())).Y;
+    }
+
     public void OnBeginDrag(PointerEvent pointer) => (_isDragging, _velocity) = (true, 0);
 
     public void OnDrag(PointerEvent pointer)

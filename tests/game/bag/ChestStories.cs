@@ -1,4 +1,5 @@
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
@@ -92,6 +93,40 @@ public sealed class ChestStories
 
         Assert.Equal(["Cannon_1 x1"], bag.Shown());
         Assert.Empty(game.FindAll<InventoryMovingObject>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Rows_scroll_to_meet_a_piece_whose_slot_was_out_of_view()
+    {
+        using var game = TestGame.Resume(prepare: game =>
+        {
+            game.OwnKinds(6);
+            foreach (var type in CellTypeUtils.RegularTypes)
+                game.Own(type, 4);
+        });
+        var bag = OpenReadyChest(game);
+        game.WaitUntil(() => game.Find<InventoryMovingObject>() is not null);
+
+        for (var icon = game.Find<InventoryMovingObject>()!; !icon.IsDestroyed; game.Step())
+            Assert.InRange(HeadlessHost.CenterOf(icon.Owner).Y / Screen.Height, 0, 0.25f);
+
+        game.Wait(0.5f);
+        game.Click(bag.Items[^1]);
+        Assert.Equal(((CellType.Cannon, 1), true), (bag.Items[^1].Cell, bag.Items[^1].IsSelected));
+    }
+
+    [Fact]
+    public void Every_chest_kept_has_a_slot_however_many_the_configuration_asks_for()
+    {
+        using var game = TestGame.Resume();
+        var chests = game.Get<Profile.Chests>();
+        game.Get<SessionConfig>().ChestsCount = 6;
+
+        for (var i = 0; i < 5; i++)
+            chests.AddChest(Engine.Random);
+
+        Assert.Equal(chests.Infos, game.OpenBag().ChestController.ChestObjects.Select(slot => slot.CurrentInfo));
+        Assert.NotNull(chests.AdditionalInfo);
     }
 
     private static InventoryPanel OpenReadyChest(TestGame game)

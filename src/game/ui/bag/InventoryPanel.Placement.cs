@@ -61,7 +61,7 @@ public sealed partial class InventoryPanel
         _movingItem = CreateMovingItem(item.Info);
         try
         {
-            await Fly(_movingItem, item.Transform, () => target);
+            await Fly(_movingItem, () => item.Transform.Position, () => target);
         }
         finally
         {
@@ -87,11 +87,15 @@ public sealed partial class InventoryPanel
         if (existing is null)
             slot.SetVisible(false);
 
+        // Scrolling to the slot may carry the chest out of view, so the flight starts from where it is now.
+        var start = chest.Transform.Position;
+        Viewer.ScrollRect.Reveal(slot.Owner.Parent!.RectTransform);
+
         // The last of the stack may be placed on the board meanwhile, which takes the slot away.
         var target = slot.Transform.Position;
         Vector3 Target() => target = slot.IsDestroyed ? target : slot.Transform.Position;
 
-        await Fly(CreateMovingItem(unit), chest.Transform, Target);
+        await Fly(CreateMovingItem(unit), () => start, Target);
         if (slot.IsDestroyed)
             return;
 
@@ -109,11 +113,11 @@ public sealed partial class InventoryPanel
     }
 
     /// <summary>Carries the icon between two moving points and discards it. Hiding the bag cancels it.</summary>
-    private async Flow Fly(InventoryMovingObject icon, Transform from, Func<Vector3> to)
+    private async Flow Fly(InventoryMovingObject icon, Func<Vector3> from, Func<Vector3> to)
     {
         try
         {
-            await Tween.Run(FlightSeconds, t => icon.Transform.Position = Maths.Lerp(from.Position, to(), t), _showing);
+            await Tween.Run(FlightSeconds, t => icon.Transform.Position = Maths.Lerp(from(), to(), t), _showing);
         }
         finally
         {

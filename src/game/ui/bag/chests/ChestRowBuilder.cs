@@ -1,9 +1,11 @@
+using Quennet.Zoradi.Configs;
+
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
 /// <summary>Lays out the bag's row of reward chests.</summary>
 internal static class ChestRowBuilder
 {
-    private const int Slots = 4;
+    private const int Slots = SessionConfig.ChestSlots;
     private const int ChestLooks = 5;
     private const float Gap = 20;
     private const float SlotHeight = 166;
