@@ -53,11 +53,14 @@ public static class PuzzleSceneBuilder
             uiCamera,
             world,
             BoardBuilder.Build(world),
-            Canvas.Create("Hud", uiCamera, SortingOrders.Hud).Owner.With(new CanvasSafeArea()).Rect("SafeArea").Fill(),
-            Canvas.Create("BottomBars", uiCamera, SortingOrders.BottomBars).Owner,
-            Canvas.Create("Bubbles", uiCamera, SortingOrders.Bubbles).Owner,
-            Canvas.Create("Popups", uiCamera, SortingOrders.Popups).Owner,
+            Layer("Hud", SortingOrders.Hud).With(new CanvasSafeArea()).Rect("SafeArea").Fill(),
+            Layer("BottomBars", SortingOrders.BottomBars),
+            Layer("Bubbles", SortingOrders.Bubbles),
+            Layer("Popups", SortingOrders.Popups),
             lowestBubble);
+
+        SceneObject Layer(string name, int order) =>
+            Canvas.Create(name, uiCamera, order).Owner.With(new ResizeCanvasScaler());
     }
 
     // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.

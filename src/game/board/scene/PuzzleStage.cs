@@ -4,7 +4,7 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 /// <param name="World">The parent of what the game camera shows.</param>
 /// <param name="Hud">The safe area of the top bar's canvas.</param>
 /// <param name="BottomBars">The canvas of the boosters bar, the night bar and the bag.</param>
-/// <param name="Bubbles">The canvas of messages that block nothing.</param>
+/// <param name="Bubbles">The canvas of messages under which the game goes on.</param>
 /// <param name="MinNotificationPoint">A bubble stays above this point.</param>
 public sealed record PuzzleStage(
     Camera GameCamera,
