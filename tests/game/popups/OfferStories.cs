@@ -1,4 +1,4 @@
-using Korvelin.StandIns;
+using Korvelin.Utilities;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
@@ -65,6 +65,36 @@ public sealed class OfferStories
         game.Wait(1);
         Assert.Empty(game.FindAll<Korvelin.Core.PopupBase>());
         Assert.Equal(0, Swaps(game));
+    }
+
+    [Fact]
+    public void Bundle_stays_on_offer_through_every_failure_and_can_still_be_bought()
+    {
+        using var game = OfferedSwaps();
+        var offer = game.WaitFor<SwapBoosterOfferPanel>();
+        var (shaker, description) = (offer.Owner.Get<TransformShaker>(), offer.Description.Text);
+
+        game.ClickMainButton();
+        game.CloseCard();
+        game.Wait(1);
+        Assert.Equal(description, offer.Description.Text);
+
+        // The local store never fails by itself.
+        offer.SetErrorState();
+        Assert.Equal(("Try again", false), (offer.Button.Text, shaker.Shaking));
+        Assert.NotEqual(description, offer.Description.Text);
+        Assert.DoesNotContain("internet", offer.Description.Text, StringComparison.Ordinal);
+
+        game.SetOnline(false);
+        game.ClickMainButton();
+        game.WaitUntil(() => shaker.Shaking);
+        Assert.Contains("internet", offer.Description.Text, StringComparison.Ordinal);
+        Assert.Equal(0, Swaps(game));
+
+        game.SetOnline(true);
+        game.Click("Buy");
+        game.AcceptCard();
+        game.WaitUntil(() => SwapButton(game).BoostersCount == 10);
     }
 
     private static TestGame OfferedSwaps()

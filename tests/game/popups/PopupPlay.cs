@@ -1,5 +1,4 @@
 using Korvelin.Core;
-using Korvelin.StandIns;
 
 namespace Zoradi.Tests.Game;
 
