@@ -25,6 +25,7 @@ public sealed class ResultController : IInitializable, IDisposable
     private IPanel<ResultPanel> _resultPanel = null!;
     private IPanel<ErrorPanel> _errorPanel = null!;
     private IPanel<SpinPanel> _spinPanel = null!;
+    private CancellationToken _cancellationToken;
 
     public void Construct(
         Profile.Session session, Profile.Tutorial tutorial, Profile.General general, Profile.Chests chests) =>
@@ -35,6 +36,7 @@ public sealed class ResultController : IInitializable, IDisposable
         SessionController sessionController,
         TutorialManager tutorialManager,
         PuzzleToken token,
+        CancellationToken cancellationToken,
         BrannochService brannoch,
         AnalyticsService analyticsService,
         IPanel<ResultPanel> resultPanel,
@@ -46,6 +48,7 @@ public sealed class ResultController : IInitializable, IDisposable
         _sessionController = sessionController;
         _tutorialManager = tutorialManager;
         _token = token;
+        _cancellationToken = cancellationToken;
         _brannoch = brannoch;
         _analyticsService = analyticsService;
         _resultPanel = resultPanel;
@@ -79,7 +82,11 @@ public sealed class ResultController : IInitializable, IDisposable
     {
         var panel = await _resultPanel.LoadPanel();
         panel.SetInfo(resultType, abortRevive: false);
-        if (await panel.ShowAndWaitForResult() == ResultPanel.Result.Restart)
+        var result = await panel.ShowAndWaitForResult();
+
+        // A closing scene hides the popup with its default result, which nobody chose.
+        _cancellationToken.ThrowIfCancellationRequested();
+        if (result == ResultPanel.Result.Restart)
             await Restart();
         else if (await ReviveCampaign())
             Revive();
@@ -88,20 +95,13 @@ public sealed class ResultController : IInitializable, IDisposable
     }
 
     /// <returns>Whether the player has watched the advert, after as many tries as they cared to make.</returns>
-    private async Flow<bool> ReviveCampaign()
-    {
-        while (true)
-        {
-            CampaignResult result;
-            using (await SpinUtility.ShowSpin(_spinPanel))
-                result = await _brannoch.RequestCampaign(BrannochEvents.GameRevive);
-            if (result is not (CampaignResult.NoInternet or CampaignResult.Failed))
-                return result == CampaignResult.Showed;
+    private async Flow<bool> ReviveCampaign() =>
+        await _errorPanel.OfferRetries(WatchAdvert, _cancellationToken) == CampaignResult.Showed;
 
-            var error = await _errorPanel.LoadPanel();
-            if (await error.ShowAndWaitForResult(result) != ErrorPanel.Result.Retry)
-                return false;
-        }
+    private async Flow<CampaignResult> WatchAdvert()
+    {
+        using var spin = await SpinUtility.ShowSpin(_spinPanel);
+        return await _brannoch.RequestCampaign(BrannochEvents.GameRevive);
     }
 
     private void Revive()
