@@ -81,7 +81,8 @@ public sealed class BubbleTests : IDisposable
 
         boss.Terminate();
         _game.Session.Day.Value = 7;
-        var error = Assert.Throws<InvalidOperationException>(() => _game.Host.Await(_game.Load<BossPanel>().ShowAsync()));
+        var showing = _game.Load<BossPanel>().ShowAsync();
+        var error = Assert.Throws<InvalidOperationException>(() => _game.Host.Await(showing));
         Assert.Equal("Not found boss for day 7", error.Message);
     }
 

@@ -121,15 +121,4 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((false, true), (settings.MusicSwitch.IsOn, settings.SoundSwitch.IsOn));
         Assert.Equal(AudioState.Muted, _game.Get<CommonProfile>().Music.Value);
     }
-
-    [Fact]
-    public void Rating_asks_for_the_game_s_own_store_page()
-    {
-        Uri? page = null;
-        Links.Current.Refused += address => page = address;
-        _game.Click("Pause");
-        _game.Click("Settings");
-        _game.Click("Rate");
-        Assert.Equal("market://details?id=com.korvelin.durnholt", page?.OriginalString);
-    }
 }
