@@ -1,34 +1,53 @@
 using Korvelin.Core;
+using Korvelin.Utilities;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-// The popups and the bag.
+// The top bar, the bottom bars, the bag, the bubbles and the popups.
 public sealed partial class PuzzleInstaller
 {
-    public required PuzzlePopups Popups { get; init; }
+    public required PuzzleHud Hud { get; init; }
 
     public required InventoryPanel Bag { get; init; }
 
-    public required UiCellsConfig CellsConfig { get; init; }
+    public required PuzzlePopups Popups { get; init; }
 
     private void BindInterface(Container container)
     {
-        // The HUD may open a popup as it starts, so those it can ask for are bound before it.
-        container.BindPanel(Popups.Reward, showOnStart: false);
+        container.BindCustomClass(Hud.Refill);
+        BindPanels(container);
+        container.BindCustomClass<BottomHudController>();
+        container.Bind<IReadOnlyCollection<BoosterButton>>(Hud.BoostersBar.Boosters);
+        foreach (var button in Hud.BoostersBar.Boosters)
+            container.BindCustomClass(button);
+    }
 
-        container.Bind(CellsConfig);
-        container.BindPanel(Bag, showOnStart: false);
+    private void BindPanels(Container container)
+    {
+        // The top bar may open a popup as it starts, so those that it can ask for are bound before it.
+        BindHidden(Popups.Reward);
+        BindHidden(Hud.Pause);
+        BindHidden(Bag);
+        BindHidden(Hud.Settings);
+        container.BindPanel(Hud.TopBar, showOnStart: true);
 
-        BindHud(container);
-        container.BindPanel(Popups.BonusCards, showOnStart: false);
-        container.BindPanel(Popups.Result, showOnStart: false);
-        container.BindPanel(Popups.Error, showOnStart: false);
-        container.BindPanel(Popups.OfferRewarded, showOnStart: false);
-        container.BindPanel(Popups.OfferBonus, showOnStart: false);
-        container.BindPanel(Popups.AdditionalChest, showOnStart: false);
+        BindHidden(Hud.BoostersBar);
+        BindHidden(Hud.NightBar);
+        BindHidden(Popups.BonusCards);
+        BindHidden(Popups.Result);
+        BindHidden(Hud.Boss);
+        BindHidden(Hud.ActivateBooster);
+        BindHidden(Popups.Error);
+        BindHidden(Popups.OfferRewarded);
+        BindHidden(Popups.OfferBonus);
+        BindHidden(Popups.AdditionalChest);
+        BindHidden(Hud.ConfirmRestart);
+        BindHidden(Popups.Sunrise);
+        BindHidden(Hud.DontClick);
+        container.BindPanel<MascotPanel>(Stage.Bubbles.Transform, Hud.Mascot, showOnStart: false);
 
-        var sunrise = SunrisePanelBuilder.Build(Stage.Popups, Hud.TopBar.HealthTarget, Hud.TopBar.MovesTarget);
-        container.BindPanel(sunrise, showOnStart: false);
+        void BindHidden<T>(T panel)
+            where T : Panel => container.BindPanel(panel, showOnStart: false);
     }
 }

@@ -20,22 +20,27 @@ public static class PuzzleSceneBuilder
         var stage = BuildStage();
         MeadowBuilder.Build(stage.World);
 
+        var night = NightScene.Build(stage);
+        var hud = PuzzleHud.Build(stage);
+        night.Controller.BlockedControls.AddRange(hud.BoostersBar.Boosters.Select(button =>
+            new UIImages { Image = button.Icon, Text = button.BadgeCount, BoosterButton = button }));
+
         var context = new SceneObject("Puzzle");
         var installer = context.Add(new PuzzleInstaller
         {
             Stage = stage,
-            Night = NightScene.Build(stage),
+            Night = night,
             Cells = PieceBuilder.Templates(),
             Ground = BoardBuilder.BuildGround(stage.Board),
             MergeHelper = HintBuilder.Build(stage.Board),
-            Hud = PuzzleHud.Build(stage),
+            Hud = hud,
             Bag = BagBuilder.Build(stage),
             CellsConfig = SlotBuilder.BuildIcons(),
-            Popups = PuzzlePopups.Build(stage.Popups),
+            Popups = PuzzlePopups.Build(stage.Popups, hud.TopBar),
             CellLocker = OverlayBuilder.Build(stage),
         });
         BoardHintsBuilder.Build(stage.Board);
-        CounterHintsBuilder.Build(installer.Hud.TopBar);
+        CounterHintsBuilder.Build(hud.TopBar);
         context.Add(new SceneContext { Installers = { installer } });
     }
 
