@@ -10,36 +10,32 @@ public sealed class InputNightController
 
     private IPanel<DontClickPanel> _dontClickPanel = null!;
     private CancellationToken _cancellationToken;
-    private bool _isDontPopupShowing;
-    private bool _isDontPopupHiding;
+    private Flow _bubble = Flow.Completed;
+    private bool _isWanted;
 
     public void Construct(IPanel<DontClickPanel> dontClickPanel, CancellationToken cancellationToken) =>
         (_dontClickPanel, _cancellationToken) = (dontClickPanel, cancellationToken);
 
-    /// <summary>A bubble that is already up keeps the timer of the press that showed it.</summary>
+    /// <summary>A bubble that is up keeps the timer of the press that showed it; one that is going comes back.</summary>
     public void ShowDontClickPopup()
     {
-        _isDontPopupHiding = false;
-        if (!_isDontPopupShowing)
-            ShowForAWhile().Forget();
+        _isWanted = true;
+        if (_bubble.IsCompleted)
+            (_bubble = ShowWhileWanted()).Forget();
     }
 
-    public void HideDontClickPopup() => _isDontPopupHiding = true;
+    public void HideDontClickPopup() => _isWanted = false;
 
-    private async Flow ShowForAWhile()
+    private async Flow ShowWhileWanted()
     {
-        _isDontPopupShowing = true;
-        try
+        var panel = await _dontClickPanel.LoadPanel();
+        while (_isWanted && !_cancellationToken.IsCancellationRequested)
         {
-            var panel = await _dontClickPanel.LoadPanel();
             await panel.ShowAsync();
             var end = Time.Now + DelayTime;
-            await Flow.WaitUntil(() => _isDontPopupHiding || Time.Now >= end, _cancellationToken);
+            await Flow.WaitWhile(() => _isWanted && Time.Now < end, _cancellationToken);
+            _isWanted = false;
             await panel.HideAsync();
-        }
-        finally
-        {
-            _isDontPopupShowing = false;
         }
     }
 }
