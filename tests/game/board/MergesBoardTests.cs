@@ -4,6 +4,7 @@ using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle;
+using R3;
 
 namespace Zoradi.Tests.Game;
 
@@ -113,6 +114,33 @@ public class MergesBoardTests
             await game.Get<MergesBoard>().WaitVisualizing();
             game.Get<MergesGame>().SwapCells((4, 6), (5, 6), waitTime: 0, isOperation: true);
         }
+    }
+
+    [Fact]
+    public void A_move_made_the_moment_that_input_is_released_is_shown_one_step_at_a_time()
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet().With(0, 1, CellType.Cannon).With(2, 0, CellType.Cannon));
+        game.Drag((3, 6), Direction.Right);
+        using var move = game.Get<MergesBoard>().Visualizing.Where(source => source is null).Take(1)
+            .Subscribe(_ => game.Get<MergesGame>().SwapCells((0, 1), (0, 0), waitTime: 0.1f, isOperation: true));
+
+        BoardAssert.AtRest(game);
+        Assert.Equal("Cannon_1", game.Pieces[0, 0].Id);
+    }
+
+    [Fact]
+    public void A_step_that_does_not_start_from_the_stored_board_is_skipped()
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet());
+        game.Settle();
+        var other = game.Session.State.Value = game.Board.DeepClone();
+
+        game.Get<MergesGame>().SwapCells((0, 0), (1, 0), waitTime: 0.1f, isOperation: false);
+        game.Settle();
+
+        Assert.StartsWith("Can't start new visualization queue", Assert.Single(game.TakeErrors()).Message);
+        Assert.Same(other, game.Board);
+        Assert.Equal(5, game.Moves);
     }
 
     [Fact]

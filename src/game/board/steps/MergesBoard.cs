@@ -94,14 +94,14 @@ public sealed partial class MergesBoard : IInitializable, IBeginable, IDisposabl
             return;
 
         _steps.Enqueue(step);
-        if (!IsVisualizing && !_cancellationToken.IsCancellationRequested)
+        if (!_cancellationToken.IsCancellationRequested)
             VisualizeSteps().Forget();
     }
 
     private async Flow VisualizeSteps()
     {
         // Whoever hears of the end may play on at once, so the queue is looked at again afterwards.
-        while (_steps.Count > 0)
+        while (_steps.Count > 0 && !IsVisualizing)
         {
             var source = new FlowSource<bool>();
             _visualizing.Value = source;
