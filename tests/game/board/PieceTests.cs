@@ -33,6 +33,64 @@ public class PieceTests
         Assert.Equal(1, Maths.Direction(swivel.LocalRotation).X, tolerance: 0.001f);
     }
 
+    [Theory]
+    [InlineData(CellType.Ballista, 0)]
+    [InlineData(CellType.Cannon, 0.3f)]
+    [InlineData(CellType.Tower, 0)]
+    public void A_shot_lands_on_its_dragon_when_the_simulation_says_and_only_a_cannonball_arcs(CellType type, float arc)
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet().With(1, 3, type, level: 1));
+        var (piece, defender, target) = AimFirstShot(game, column: type == CellType.Ballista ? 1 : 2);
+        List<WaveEnemy> hit = [];
+        piece.OnDragonHit += hit.Add;
+        var firedAt = Time.Now;
+
+        piece.InitializeShoot(target, defender, CancellationToken.None).Forget();
+        game.WaitUntil(() => piece.Bullets.Count > 0);
+        var shot = piece.Bullets.Single().Transform;
+        var start = shot.Position.XY();
+        var course = Vector2.Normalize(target.XY() - start);
+        var widest = 0f;
+        while (piece.Bullets.Count > 0)
+        {
+            var flown = shot.Position.XY() - start;
+            widest = Math.Max(widest, Math.Abs(flown.X * course.Y - flown.Y * course.X));
+            Assert.True(Time.Now - firedAt < defender.BulletTime + 0.05f, "The shot is late.");
+            game.Step();
+        }
+
+        Assert.Equal(defender.BulletTime, Time.Now - firedAt, tolerance: 0.05f);
+        Assert.Equal([defender.WaveEnemy!], hit);
+        Assert.InRange(widest, arc, arc > 0 ? 1 : 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(4, 1)]
+    public void A_cannon_leans_to_the_side_of_its_target(int column, int side)
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet().With(1, 3, CellType.Cannon, level: 1));
+        var (cannon, defender, target) = AimFirstShot(game, column);
+
+        cannon.InitializeShoot(target, defender, CancellationToken.None).Forget();
+
+        Assert.Equal(side, Math.Sign(cannon.Weapon!.Muzzle.Position.X - cannon.Transform.Position.X));
+    }
+
+    [Fact]
+    public void A_ballista_whose_shot_outlasts_the_night_still_ends_at_rest()
+    {
+        using var game = TestGame.Resume(board: Boards.Quiet().With(1, 3, CellType.Ballista, level: 1));
+        var (ballista, defender, target) = AimFirstShot(game, column: 1);
+        var shot = ballista.InitializeShoot(target, defender, CancellationToken.None);
+        game.Wait(defender.BulletTime / 2);
+
+        ballista.DirectionDefault();
+        game.Host.Await(shot);
+
+        Assert.Equal(1, Maths.Direction(ballista.Weapon!.Swivel.LocalRotation).X, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_shooter_comes_out_of_its_pool_as_good_as_new_at_any_level_the_editor_allows()
     {
@@ -63,5 +121,18 @@ public class PieceTests
         BoardAssert.AtRest(game);
 
         static string Refusal(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
+    }
+
+    /// <summary>Simulates a boss flying up a column, until the board's only shooter fires at it.</summary>
+    private static (ShootingCellObject Piece, CastleShootingDefender Defender, Vector3 Target) AimFirstShot(
+        TestGame game, int column)
+    {
+        var night = Nights.Of(game.Board, day: 15, columns: [column]);
+        var defender = night.Defenders.OfType<CastleShootingDefender>().Single();
+        while (defender.PointOfHit is null)
+            Assert.True(night.TryCalcNextState());
+
+        var target = game.Get<BoardSettings>().GetCellPosition(defender.PointOfHit.Value);
+        return ((ShootingCellObject)game.Pieces[defender.Coord], defender, target);
     }
 }

@@ -5,6 +5,9 @@ public sealed class BulletCannonball : WaveBullet
 {
     private const float ChangeSortTime = 0.8f;
 
+    /// <summary>How far a level shot is drawn upwards, in world units; it rises half as high.</summary>
+    private const float LevelShotBulge = 1.414f;
+
     /// <summary>The order in which it is drawn for the last part of its flight.</summary>
     public required int SortingOrderFinish { get; init; }
 
@@ -17,14 +20,11 @@ public sealed class BulletCannonball : WaveBullet
             BulletIcon.SortingOrder = SortingOrderFinish;
     }
 
+    // Worked out on the flat: depth only orders the drawing, and would flatten the shots of the upper rows.
     private Vector3 ControlPoint()
     {
-        if (StartPosition == FinishPosition)
-            return StartPosition;
-
-        var back = Vector3.Normalize(StartPosition - FinishPosition);
-        var side = Vector3.Cross(back, Vector3.UnitZ);
-        var bulge = side * (Vector3.Distance(back, side) * MathF.Abs(back.X));
-        return (StartPosition + FinishPosition) / 2 + (bulge.Y > 0 ? bulge : -bulge);
+        var course = Maths.Direction((FinishPosition - StartPosition).XY().Angle());
+        var upwards = new Vector2(-course.Y, course.X) * course.X;
+        return (StartPosition + FinishPosition) / 2 + (upwards * LevelShotBulge).WithZ();
     }
 }

@@ -26,7 +26,12 @@ public sealed class BallistaCell : ShootingCellObject
         _turn++;
     }
 
-    public override void DirectionDefault() => TurnTo(Up, RestTurnTime, CancellationToken.None).Forget();
+    public override void DirectionDefault()
+    {
+        // A shot that is still under way straightens towards this when it ends.
+        _facing = Up;
+        TurnTo(Up, RestTurnTime, CancellationToken.None).Forget();
+    }
 
     protected override void Rotate() => _facing = Transform.Position.Y > FinishPos.Y ? Down : Up;
 
