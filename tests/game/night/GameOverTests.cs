@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using Korvelin.StandIns;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle;
@@ -63,6 +64,27 @@ public sealed class GameOverTests : IDisposable
         _game.AcceptCard();
 
         _game.WaitUntil(() => _game.Health == 10);
+    }
+
+    [Fact]
+    public void A_revive_whose_advert_is_put_off_ends_in_the_plain_result()
+    {
+        const string Campaigns = """
+            { "Campaigns": { "gameRevive": { "Type": "Interstitial", "Screen": { "Type": "Popup", "Timeout": 60 } } } }
+            """;
+        _game.Relaunch(whileClosed: () =>
+            File.WriteAllText(Path.Combine(_game.DataDirectory, "Brannoch-GPS.json"), Campaigns));
+        _game.PlayNight();
+        var adverts = _game.Get<MediationStandIn>().Interstitial;
+        adverts.Supply = AdSupply.NoFill;
+
+        _game.Click("Revive");
+        _game.WaitUntil(() => _game.Shown<ResultPanel>() is { ReviveButton.IsActiveAndEnabled: false }, seconds: 2);
+
+        adverts.Supply = AdSupply.Plentiful;
+        _game.AcceptCard();
+        Assert.Equal((0, 3), (_game.Health, _game.Day));
+        Assert.All(_game.TakeErrors(), error => Assert.Contains("No fill", error.Message, StringComparison.Ordinal));
     }
 
     [Fact]

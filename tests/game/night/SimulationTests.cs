@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
@@ -122,6 +123,19 @@ public class SimulationTests
 
         Assert.Equal(Course(7), Course(7));
         Assert.NotEqual(Course(7), Course(8));
+    }
+
+    [Fact]
+    public void A_dragon_draws_its_column_and_then_its_place_in_it_unless_the_column_was_announced()
+    {
+        var draws = new SeededRandom(5);
+        var night = Nights.Of(Boards.Quiet(), seed: 5, columns: [3]);
+
+        var places = night.RunOut().Select(entry => (entry.Dragon.OwnerCell.X, entry.Dragon.CurrentCellPositionX));
+
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(id => (id == 0 ? 3 : draws.Next(0, 5), draws.Range(0.25f, 0.75f))).ToList(),
+            places);
     }
 
     private static List<CastleShootingDefender> ShootersOf(WaveState night) =>
