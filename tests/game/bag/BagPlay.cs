@@ -45,12 +45,8 @@ internal static class BagPlay
     public static void BringNight(this TestGame game) => game.Wave.VisualizeWave();
 
     /// <summary>How far the bag has lifted the board, in design units.</summary>
-    public static float BoardLift(this TestGame game)
-    {
-        var carrier = game.Get<Camera>(PuzzleToken.GameCameraId).Transform.Parent!;
-        var rest = game.Get<Camera>(PuzzleToken.UICameraId).Transform;
-        return (rest.Position.Y - carrier.Position.Y) * Screen.DesignUnitsPerWorldUnit;
-    }
+    public static float BoardLift(this TestGame game) =>
+        -game.Get<Camera>(PuzzleToken.GameCameraId).Transform.Parent!.Position.Y * Screen.DesignUnitsPerWorldUnit;
 
     public static void Own(this TestGame game, CellType type, int level, int count = 1) =>
         game.Get<Profile.Inventory>().AddCellItem((type, level), count);
