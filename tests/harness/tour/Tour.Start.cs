@@ -30,8 +30,6 @@ public sealed partial class Tour
     private void WalkMenus()
     {
         using var game = Enter(Midgame());
-        StopAt("consent", () => Open<GdprPanel>(id: BaseApp.CustomGdprId));
-        StopAt("consent-plain", () => Open<GdprPanel>(id: BaseApp.DefaultGdprId));
         StopAt("pause", () => Open<PausePanel>());
         StopAt("restart", () => Open<ConfirmRestartPanel>());
         StopAt("settings", () => Open<SettingsPanel>());
@@ -48,5 +46,9 @@ public sealed partial class Tour
         game.Session.Health.Value = 0;
         game.Host.Await(menu.ShowAsync());
         Stop("menu-play");
+
+        // A real start asks for the consent only once, over the same picture as this menu has.
+        StopAt("consent", () => Open<GdprPanel>(id: BaseApp.CustomGdprId));
+        StopAt("consent-plain", () => Open<GdprPanel>(id: BaseApp.DefaultGdprId));
     }
 }

@@ -9,7 +9,7 @@ public static class ConsentPopupBuilder
     public static GdprPanel Build()
     {
         var frame = new PopupFrame("ConsentPopup").WithoutDim().WithPanel(top: 430, bottom: 1560);
-        frame.AddPrize(785, "icons/shield");
+        frame.AddPrize(715, "icons/shield");
         frame.AddTitle("popup.consent.title");
 
         var text = frame.Row("Terms", 1015, PopupFrame.ContentWidth, 240).AddText(TextStyle.Body with { Size = 44 });
