@@ -54,7 +54,7 @@ public static class SystemLook
     {
         var button = parent.Rect(name).At(0, y, 540, 140);
         var face = Raise(button, "button", colour, ButtonLip);
-        face.Rect("Label").Fill(new Insets(44, 20)).Add(Caption(key, 62));
+        face.Rect("Label").Fill(new Insets(44, 20)).Add(colour == "cream" ? Body(key, 56) : Caption(key, 62));
         return button.Get<Button>();
     }
 

@@ -23,7 +23,9 @@ public static class Buttons
 
         var captionInsets = new Insets(margin + iconSize * 1.1f, height * 0.08f, margin, height * 0.1f);
         var caption = face.Rect("Caption").Fill(captionInsets);
-        var style = TextStyle.Caption with { Size = height * 0.44f };
+        // White letters would fade into a cream face.
+        var lettering = color == ButtonColor.Cream ? TextStyle.Body with { Wrap = false } : TextStyle.Caption;
+        var style = lettering with { Size = height * 0.44f };
         button.Caption = key is null ? caption.AddText(style) : caption.AddText(style, key);
         return button;
     }
