@@ -12,7 +12,7 @@ namespace Zoradi.Harness;
 public sealed partial class Tour
 {
     private const string MidgameBoard =
-        "t2 b c2 g b3 / c b2 t t3 w / b1 w g1 c c1 / t c3 b w t1 / g t w2 b1 g / w1 c g t w1 / b w1 t c b";
+        "t2 c b2 g b3 / c b2 t t3 w / b1 t2 g1 c c1 / t c3 b w t1 / g t w2 b1 g / w1 c g t w1 / b w1 t c b";
 
     private static TestGame Midgame(int day = 12, int moves = 5, int health = 18, Action<TestGame>? prepare = null) =>
         TestGame.Resume(health, day, moves, BoardSketch.Read(MidgameBoard), prepare);
