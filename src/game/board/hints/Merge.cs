@@ -15,7 +15,7 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
 
     private static readonly Direction[] Sides = [Direction.Top, Direction.Left, Direction.Right, Direction.Bottom];
 
-    public int Count => 1 + Tails.Sum(tail => tail.Count);
+    public int GetMergeCount() => 1 + Tails.Sum(tail => tail.Count);
 
     /// <summary>The square that gathers the most pieces; of equals, the lowest and then the leftmost.</summary>
     /// <param name="type">The kind to look for, or Empty for any.</param>
@@ -31,7 +31,7 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
             foreach (var cell in offered.Distinct())
             {
                 var merge = new Merge(center, [.. Sides.Select(side => FindTail(state, center, side, cell))]);
-                if (merge.Count >= SmallestUsefulCount && merge.Count > (best?.Count ?? 0))
+                if (merge.GetMergeCount() > (best?.GetMergeCount() ?? SmallestUsefulCount - 1))
                     best = merge;
             }
         }

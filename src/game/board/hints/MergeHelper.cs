@@ -94,10 +94,7 @@ public sealed class MergeHelper : Component, IUpdatable
     private void ShowMask((int X, int Y) coord, HashSet<(int X, int Y)> group)
     {
         if (!_masks.TryGetValue(coord, out var mask))
-        {
-            _masks[coord] = mask = SceneObject.Instantiate(CellMask, MaskRoot.Owner);
-            mask.Transform.Position = _boardSettings.GetCellPosition(coord) with { Z = MaskRoot.Position.Z };
-        }
+            _masks[coord] = mask = CreateMask(coord);
 
         mask.Owner.SetActive(true);
         mask.SetVisible(
@@ -105,5 +102,12 @@ public sealed class MergeHelper : Component, IUpdatable
             left: !group.Contains(coord.Left()),
             right: !group.Contains(coord.Right()),
             bottom: !group.Contains(coord.Bottom()));
+    }
+
+    private HelpCellMask CreateMask((int X, int Y) coord)
+    {
+        var mask = SceneObject.Instantiate(CellMask, MaskRoot.Owner);
+        mask.Transform.Position = _boardSettings.GetCellPosition(coord) with { Z = MaskRoot.Position.Z };
+        return mask;
     }
 }

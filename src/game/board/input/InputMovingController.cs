@@ -114,7 +114,7 @@ public sealed partial class InputMovingController : ITickable
         try
         {
             PutDown(held);
-            await (!wasDragged ? ApplyCellClick(held) : CanMove(held) ? ApplySwapCells() : ApplyReturnCells());
+            await (wasDragged ? ApplyMovingCells(held) : ApplyCellClick(held));
         }
         finally
         {
@@ -127,8 +127,8 @@ public sealed partial class InputMovingController : ITickable
         _currentCell = null;
         if (tapped is not { Type: CellType.Chest, Level: > 0 })
         {
-            _analyticsService.LogEvent(new ItemTouchedEvent(tapped.Id));
-            _audioManager.PlayTap(tapped.Type, MixerGroup.Merges);
+            LogTapEvent(tapped);
+            PlaySoundOnTap(tapped);
         }
 
         if (tapped.Level == 0 || tapped.Type != _sessionConfig.IncMovesCellType)
@@ -137,6 +137,12 @@ public sealed partial class InputMovingController : ITickable
         _game.ActivateCell(_homeCell);
         return _board.WaitVisualizing();
     }
+
+    private void LogTapEvent(CellObject tapped) => _analyticsService.LogEvent(new ItemTouchedEvent(tapped.Id));
+
+    private void PlaySoundOnTap(CellObject tapped) => _audioManager.PlayTap(tapped.Type, MixerGroup.Merges);
+
+    private Flow ApplyMovingCells(CellObject held) => CanMove(held) ? ApplySwapCells() : ApplyReturnCells();
 
     private bool CanMove(CellObject held)
     {

@@ -16,7 +16,7 @@ public sealed class InputNightController
     public void Construct(IPanel<DontClickPanel> dontClickPanel, CancellationToken cancellationToken) =>
         (_dontClickPanel, _cancellationToken) = (dontClickPanel, cancellationToken);
 
-    /// <summary>A bubble that is up keeps the timer of the press that showed it; one that is going comes back.</summary>
+    /// <summary>A bubble that is up keeps its timer; one that is on its way out comes back.</summary>
     public void ShowDontClickPopup()
     {
         _isWanted = true;

@@ -29,7 +29,7 @@ public sealed class InputOperationController
         if (_operation is not var (_, data) || !_cells.TryGetValue(cell, out var coord))
             return;
 
-        _audioManager.PlayTap(cell.Type, MixerGroup.Dropes);
+        PlaySound(cell);
         if (data.Contains(coord))
             data.RemoveCell(coord);
         else
@@ -38,6 +38,8 @@ public sealed class InputOperationController
         if (data.Done)
             TakeOperation()?.TrySetResult(data);
     }
+
+    private void PlaySound(CellObject cell) => _audioManager.PlayTap(cell.Type, MixerGroup.Dropes);
 
     // The pick is forgotten before it ends, because its awaiter resumes at once and may start the next.
     private FlowSource<InputData>? TakeOperation()

@@ -3,7 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>The interface that frames the play: the top bar, the bottom bars, the bubbles and the pause menus.</summary>
+/// <summary>The interface that frames the play: the bars, the bubbles and the pause menus.</summary>
 public sealed record PuzzleHud(
     PuzzleHudPanel TopBar,
     BoostersHudPanel BoostersBar,

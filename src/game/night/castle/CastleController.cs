@@ -27,7 +27,7 @@ public sealed class CastleController : IInitializable, IDisposable
     /// <summary>Raised for each piece that took damage.</summary>
     public event Action<DestroyableObject>? OnCastleDamage;
 
-    private bool IsWallStanding => _castleParts.Exists(static part => part.IsCanRemove);
+    private bool IsWallStanding => _castleParts.Exists(IsCanDestroyObject);
 
     private IEnumerable<DestroyableObject> AllParts => _castleParts.Concat(_fireParts);
 
@@ -124,6 +124,8 @@ public sealed class CastleController : IInitializable, IDisposable
         return Flow.DelayReal(_explosionEffect.Settings.Duration + PauseAfterExplosion, cancellation);
     }
 
+    private static bool IsCanDestroyObject(DestroyableObject part) => part.IsCanRemove;
+
     private static List<DestroyableObject> GetNearestPart(List<DestroyableObject> parts, Vector2 position)
     {
         parts.Sort((a, b) => DistanceTo(a).CompareTo(DistanceTo(b)));
@@ -134,7 +136,7 @@ public sealed class CastleController : IInitializable, IDisposable
 
     private void CalculateDamage(List<DestroyableObject> nearestFirst, ref int damage)
     {
-        foreach (var part in nearestFirst.Where(static part => part.IsCanRemove))
+        foreach (var part in nearestFirst.Where(IsCanDestroyObject))
         {
             part.AddDamage(ref damage);
             OnCastleDamage?.Invoke(part);

@@ -71,10 +71,10 @@ public sealed class NightController : Component, IInitializable, IDisposable
             fire.Looping = true;
 
         Tween.Run(WaitTime, ShowDarkness, _cancellationToken).Forget();
-        OpenNight().Forget();
+        NightAudioEnabler().Forget();
     }
 
-    private async Flow OpenNight()
+    private async Flow NightAudioEnabler()
     {
         _wave.FreezeWave = true;
         try
@@ -94,13 +94,15 @@ public sealed class NightController : Component, IInitializable, IDisposable
     private void NightDisabler(WaveState waveState)
     {
         _isNight = false;
-        _audio.PlayDawn().Forget();
+        NightDisablerAudio();
         CastleAnimator.Play(GateOpenState);
         foreach (var fire in Fires)
             fire.Looping = false;
 
         FadeToDay().Forget();
     }
+
+    private void NightDisablerAudio() => _audio.PlayDawn().Forget();
 
     private async Flow FadeToDay()
     {

@@ -5,8 +5,6 @@ namespace Quennet;
 /// <summary>A control of the HUD that looks blocked at night.</summary>
 public sealed class UIImages
 {
-    private Sprite? _counterNormal;
-
     public required Image Image { get; init; }
 
     /// <summary>Its sprite at night, if that differs.</summary>
@@ -19,6 +17,9 @@ public sealed class UIImages
 
     /// <summary>The badge's sprite at night. Without one, the badge is left alone.</summary>
     public Sprite? CounterBlocked { get; init; }
+
+    /// <summary>While it is blocked, the sprite that the badge had by day.</summary>
+    public Sprite? CounterNormal { get; private set; }
 
     /// <summary>The count of a booster's button.</summary>
     public Label? Text { get; init; }
@@ -33,7 +34,7 @@ public sealed class UIImages
         if (CounterBlocked is null || CounterImage is null)
             return;
 
-        _counterNormal ??= CounterImage.Sprite;
+        CounterNormal ??= CounterImage.Sprite;
         (CounterImage.Sprite, CounterImage.Material) = (CounterBlocked, nightMaterial);
     }
 
@@ -47,7 +48,7 @@ public sealed class UIImages
     {
         Image.Sprite = NormalSprite ?? Image.Sprite;
         Image.Material = null;
-        if (_counterNormal is not null && CounterImage is not null)
-            (CounterImage.Sprite, CounterImage.Material, _counterNormal) = (_counterNormal, null, null);
+        if (CounterNormal is not null && CounterImage is not null)
+            (CounterImage.Sprite, CounterImage.Material, CounterNormal) = (CounterNormal, null, null);
     }
 }

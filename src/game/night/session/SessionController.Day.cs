@@ -9,6 +9,8 @@ public sealed partial class SessionController
     private const int MostFlyingMoves = 10;
     private const float BonusHealChance = 0.5f;
 
+    private void BoardStepVisualizationFinished(MergesStep step) => UpdateSession(step);
+
     /// <summary>Charges or rewards a step whose animation has just ended.</summary>
     private void UpdateSession(MergesStep? step)
     {
@@ -45,8 +47,10 @@ public sealed partial class SessionController
         if (Bonuses.NeedShow)
             UpdateMoves(_session.Moves.Value + Bonuses.GetAdditionalMovesPerDay());
         else
-            Log.Info(BonusesReport.Of(Bonuses));
+            ShowBonusesLog();
     }
+
+    private void ShowBonusesLog() => Log.Info(BonusesReport.Of(Bonuses));
 
     private void SpendMove()
     {

@@ -75,7 +75,7 @@ public sealed partial class SessionController : IInitializable, IDisposable
 
     public void Initialize()
     {
-        _board.OnStepVisualizationFinished += UpdateSession;
+        _board.OnStepVisualizationFinished += BoardStepVisualizationFinished;
         _board.OnVisualizationFinished += BoardVisualizationFinished;
         _wave.OnVisualizationFinished += WaveVisualizationFinished;
         _session.OnAddBooster += OnAddBooster;
@@ -86,7 +86,7 @@ public sealed partial class SessionController : IInitializable, IDisposable
 
     public void Dispose()
     {
-        _board.OnStepVisualizationFinished -= UpdateSession;
+        _board.OnStepVisualizationFinished -= BoardStepVisualizationFinished;
         _board.OnVisualizationFinished -= BoardVisualizationFinished;
         _wave.OnVisualizationFinished -= WaveVisualizationFinished;
         _session.OnAddBooster -= OnAddBooster;

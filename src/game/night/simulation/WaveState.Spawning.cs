@@ -64,14 +64,15 @@ public sealed partial class WaveState
 
     private WaveEnemy AddEnemy(WaveEnemyType type)
     {
-        WaveEnemy enemy = type switch
-        {
-            WaveEnemyType.SmallDragon => new SmallDragonEnemy(_lastEnemyId, _config, _bonusCards, _day),
-            WaveEnemyType.MotherDragon => new MotherDragonEnemy(_lastEnemyId, _config, _bonusCards, _day),
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of dragon."),
-        };
-        _lastEnemyId++;
+        var enemy = CreateEnemy(type, _lastEnemyId++);
         _enemies.Add(enemy);
         return enemy;
     }
+
+    private WaveEnemy CreateEnemy(WaveEnemyType type, int id) => type switch
+    {
+        WaveEnemyType.SmallDragon => new SmallDragonEnemy(id, _config, _bonusCards, _day),
+        WaveEnemyType.MotherDragon => new MotherDragonEnemy(id, _config, _bonusCards, _day),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of dragon."),
+    };
 }

@@ -12,7 +12,6 @@ public abstract class ShootingCellObject : CellObject
     private readonly HashSet<WaveBullet> _bullets = [];
     private BulletsFactory _bulletsFactory = null!;
     private Profile.Session _session = null!;
-    private CastleShootingDefender _shooter = null!;
 
     /// <summary>Raised when a projectile lands on a dragon that is still alive.</summary>
     public event Action<WaveEnemy>? OnDragonHit;
@@ -43,6 +42,9 @@ public abstract class ShootingCellObject : CellObject
         }
     }
 
+    /// <summary>The defender of the latest shot.</summary>
+    protected CastleShootingDefender Shooter { get; private set; } = null!;
+
     protected Vector3 StartPos => (Weapon?.Muzzle ?? Transform).Position;
 
     protected Vector3 FinishPos { get; private set; }
@@ -72,7 +74,7 @@ public abstract class ShootingCellObject : CellObject
         Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
     {
         var bulletTime = shooter.BulletTime;
-        (FinishPos, _shooter) = (finishPos, shooter);
+        (FinishPos, Shooter) = (finishPos, shooter);
         RotateTime = bulletTime * RotateTimePercentRange;
         RotateTimeTarget = bulletTime * RotateTimeTargetPercentRange;
 
@@ -111,7 +113,7 @@ public abstract class ShootingCellObject : CellObject
 
     private WaveBullet Recharge()
     {
-        var coord = _shooter.CurrentCoord;
+        var coord = Shooter.CurrentCoord;
         var bullet = _bulletsFactory.Create(_session.State.Value![coord], coord);
         bullet.OnHit += OnBulletHit;
         bullet.SetupBullet();
@@ -123,7 +125,7 @@ public abstract class ShootingCellObject : CellObject
     {
         AudioManager.PlayOneShotLimited(MixerGroup.Shoots, SoundType.DragonHit, HitVoiceLimit);
         Release(bullet);
-        if (_shooter.WaveEnemy is { Health: > 0 } enemy)
+        if (Shooter.WaveEnemy is { Health: > 0 } enemy)
             OnDragonHit?.Invoke(enemy);
     }
 
