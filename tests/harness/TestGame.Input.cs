@@ -45,7 +45,8 @@ public sealed partial class TestGame
     /// <summary>Writes the frame as a PNG file.</summary>
     public void Screenshot(string path) => Host.SaveScreenshot(path);
 
-    private static bool IsWithinReach(Button button)
+    /// <summary>Whether a click at the middle of the button would land on it.</summary>
+    public static bool IsWithinReach(Button button)
     {
         if (button.Owner.FindInParents<Panel>() is { State.CurrentValue: not Panel.PanelState.Show })
             return false;

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Korvelin.Core;
+using Korvelin.StandIns;
+using Korvelin.Utilities;
+
+namespace Zoradi.Tests.Endurance;
+
+/// <summary>Starts the game on a data folder with one damaged file, and plays through the bag and a night.</summary>
+internal sealed class DamageTrial : Trial
+{
+    private const float FrameTime = 1 / 15f;
+
+    // The ends of the files' names. Those with many values come up more often.
+    private static readonly string[] Targets =
+    [
+        "Session.json", "-config.json", "General.json", "Tutorial.json", "Chests.json", "Inventory.json", "Common.json",
+        "Session.json", "-config.json", RemoteConfigStandIn.FileName, PreferenceStore.FileName,
+        NotificationService.DefaultFilename, "Notifications.json", "Session.json", "-config.json", "Tutorial.json",
+        RemoteConfigStandIn.FileName, "Chests.json", DeviceId.FileName,
+    ];
+
+    private readonly Lazy<SampleFolder> _veteran = new(SampleFolder.OfVeteran);
+    private readonly Lazy<SampleFolder> _pupil = new(SampleFolder.OfPupil);
+
+    public override string Name => "damage";
+
+    protected override (int Short, int Long) Seeds => (2 * Targets.Length, 1000);
+
+    protected override void Run(int seed, TrialReport report)
+    {
+        var sample = (seed % 4 == 0 ? _pupil : _veteran).Value;
+        var target = Targets[seed % Targets.Length];
+        var name = sample.Files.Keys.Order().First(file => file.EndsWith(target, StringComparison.Ordinal));
+        var (deed, damaged) = ("", Array.Empty<byte>());
+        try
+        {
+            using var game = TestGame.Launch(SampleGames.Seeded(seed), folder =>
+            {
+                sample.CopyTo(folder);
+                deed = new Vandal(new SeededRandom(seed)).Damage(Path.Combine(folder, name));
+                damaged = File.ReadAllBytes(Path.Combine(folder, name));
+            });
+            game.WaitForProfile();
+
+            // Reporting the damage as it is read is right. From then on there is no excuse.
+            var wasReported = game.TakeErrors().Count > 0;
+            if (name.StartsWith("profiles", StringComparison.Ordinal) && (wasReported || !IsJsonObject(damaged)))
+            {
+                Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.DataDirectory, name + ".bad")));
+                report.Count("saves kept as .bad");
+            }
+
+            game.Host.FrameTime = FrameTime;
+            var bot = new Bot(game, seed);
+            game.AssertPlayable(bot);
+            game.AssertDayCanEnd(bot);
+            report.Count("variants");
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException(deed, error);
+        }
+    }
+
+    private static bool IsJsonObject(byte[] bytes)
+    {
+        try
+        {
+            // The game's reader also takes NaN, and reads bytes that are no UTF-8 as some other character.
+            using var json = JsonDocument.Parse(System.Text.Encoding.UTF8.GetString(bytes).Replace("NaN", "0"));
+            return json.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

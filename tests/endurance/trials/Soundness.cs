@@ -1,0 +1,58 @@
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Endurance;
+
+/// <summary>What must be true of the game whatever has been done to it.</summary>
+internal static class Soundness
+{
+    public static void AssertNoErrors(this TestGame game)
+    {
+        if (game.TakeErrors() is [_, ..] errors)
+            Assert.Fail(string.Join('\n', ["The game logged:", .. errors.Take(3)]));
+    }
+
+    public static void AssertNoNegativeCounter(this TestGame game)
+    {
+        var (session, general) = (game.Session, game.General);
+        int[] counters =
+        [
+            session.Moves.Value, session.Health.Value, session.CastleHealth.Value, session.Day.Value,
+            session.Gold.Value, session.RevivesUsed, general.Experience.Value, general.BestScore.Value,
+            .. general.Boosters.Values.Select(stock => stock.Value),
+            .. game.Get<Profile.Inventory>().InventoryCellItems.Select(stack => stack.Count),
+        ];
+        if (counters.Min() < 0)
+            Assert.Fail($"A counter is negative: {string.Join(' ', counters)}");
+    }
+
+    /// <summary>A player gets to make a move, and then the rules, the save and the screen show the same board.</summary>
+    public static void AssertPlayable(this TestGame game, Bot bot)
+    {
+        var moves = bot.MovesMade;
+        bot.PlayUntil(() => bot.MovesMade > moves, description: "a move");
+        bot.PlayUntil(() => game.IsDayAtRest(), description: "the board to rest");
+
+        var board = game.Board;
+        Assert.Same(game.Get<MergesGame>().State, board);
+        Assert.Equal(board.GetRegularCoords().Count(), game.FindAll<CellObject>().Count());
+        Assert.All(board.GetRegularCoords(), coord => Assert.Equal(board[coord].ToString(), game.Pieces[coord].Id));
+        game.AssertNoNegativeCounter();
+        game.AssertNoErrors();
+    }
+
+    /// <summary>A player gets to see the next day, or else to lose and start again.</summary>
+    public static void AssertDayCanEnd(this TestGame game, Bot bot)
+    {
+        // A chest of a high level holds hundreds of moves, and the patience is for a day without one.
+        game.Session.Moves.Value = Math.Min(game.Moves, 2);
+        var (day, module) = (game.Day, game.Container);
+        bot.PlayUntil(() => game.Day != day || game.Container != module, seconds: 900, "the day to end");
+        game.AssertPlayable(bot);
+    }
+
+    private static bool IsDayAtRest(this TestGame game) =>
+        game.Shown<PuzzleHudPanel>() is not null && game.Get<InputManager>().CanPerformActions;
+}

@@ -1,0 +1,38 @@
+using Korvelin.Core;
+using Quennet;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+public sealed class WholeGameStory
+{
+    private const int FirstBossDay = 15;
+    private const float Hour = 3600;
+
+    [Fact]
+    public void Bot_plays_from_the_first_launch_past_a_boss_and_a_lost_game_to_the_piece_from_its_chest()
+    {
+        using var game = TestGame.Launch();
+        game.Host.FrameTime = 1 / 30f;
+        var bot = new Bot(game);
+        game.WaitForProfile();
+
+        bot.PlayUntil(() => game.Day == FirstBossDay && game.IsNight, Hour);
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        bot.PlayUntil(() => game.Session.RevivesUsed == 1, Hour);
+        bot.PlayUntil(() => game.Day == 0, Hour);
+        Assert.InRange(game.General.BestScore.Value, FirstBossDay + 1, int.MaxValue);
+
+        bot.PlayUntil(() => game.Get<Profile.Chests>().HasChests);
+        Assert.False(game.General.HasReward.HasReward);
+        bot.PlayUntil(() => bot.PiecesPlaced == 1 && bot.Seen.Contains(typeof(InventoryPanel)));
+        bot.PlayUntil(() => game.Day == 1);
+
+        Assert.False(game.Get<Profile.Chests>().HasChests);
+        Assert.Empty(game.Get<Profile.Inventory>().InventoryCellItems);
+        Assert.Superset(
+            new HashSet<Type> { typeof(GdprPanel), typeof(SunrisePanel), typeof(BossPanel), typeof(RewardPanel) },
+            bot.Seen);
+    }
+}
