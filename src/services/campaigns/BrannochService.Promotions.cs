@@ -61,6 +61,8 @@ public sealed partial class BrannochService
         if (_profile.RateUsAsked.Value || Device == PlatformKind.Editor)
             return false;
 
+        // The store's sheet takes a moment to come, in which a tap could ask for a second campaign.
+        using var inputLock = InputUtility.DisableEventSystem();
         _profile.RateUsAsked.Value = true;
         _reviewManager ??= _container.Resolve<IAppReview>();
         var ticket = await _reviewManager.RequestReviewFlow();

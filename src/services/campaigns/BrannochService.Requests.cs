@@ -36,6 +36,10 @@ public sealed partial class BrannochService
     public Flow<CampaignResult> RequestCampaign(string eventName, CancellationToken token) =>
         Request(eventName, "", token);
 
+    /// <summary>For a moment that nobody chose: it passes with None if the player is busy with another campaign.</summary>
+    public Flow<CampaignResult> RequestCampaignIfIdle(string eventName, CancellationToken token = default) =>
+        AnyCampaignInProgress ? Flow.FromResult(CampaignResult.None) : RequestCampaign(eventName, token);
+
     /// <summary>Starts the plugin's session and plays its opening campaign. Only the first call counts.</summary>
     public Flow<CampaignResult> RequestSessionStartCampaign()
     {

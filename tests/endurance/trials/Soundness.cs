@@ -1,6 +1,5 @@
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Modules.Puzzle;
-using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Endurance;
@@ -33,7 +32,7 @@ internal static class Soundness
     {
         var moves = bot.MovesMade;
         bot.PlayUntil(() => bot.MovesMade > moves, description: "a move");
-        bot.PlayUntil(() => game.IsDayAtRest(), description: "the board to rest");
+        bot.PlayUntil(() => bot.IsInPuzzle && game.Get<InputManager>().CanPerformActions, description: "the board to rest");
 
         var board = game.Board;
         Assert.Same(game.Get<MergesGame>().State, board);
@@ -52,7 +51,4 @@ internal static class Soundness
         bot.PlayUntil(() => game.Day != day || game.Container != module, seconds: 900, "the day to end");
         game.AssertPlayable(bot);
     }
-
-    private static bool IsDayAtRest(this TestGame game) =>
-        game.Shown<PuzzleHudPanel>() is not null && game.Get<InputManager>().CanPerformActions;
 }

@@ -26,6 +26,9 @@ public sealed partial class Bot(TestGame game, int seed = 1)
     /// <summary>Whether it hurries the nights along.</summary>
     public bool FastForwards { get; init; } = true;
 
+    /// <summary>False during the start-up, and from when a game is given up until the next one is on screen.</summary>
+    public bool IsInPuzzle => game.Shown<PuzzleHudPanel>() is not null && game.Session.State.Value is not null;
+
     /// <summary>Plays until the condition holds, and throws if it does not within the seconds given.</summary>
     public void PlayUntil(
         Func<bool> isDone,
@@ -53,7 +56,7 @@ public sealed partial class Bot(TestGame game, int seed = 1)
             AnswerCard(card);
         else if (panels.FindAll(panel => panel is PopupBase and not NotificationPanel) is [_, ..] popups)
             AnswerPopups(popups);
-        else if (panels.Exists(panel => panel is PuzzleHudPanel) && !game.CopyHand() && !game.TapMascot())
+        else if (IsInPuzzle && !game.CopyHand() && !game.TapMascot())
             PlayPuzzle(panels);
 
         game.Wait(ReactionTime);

@@ -173,7 +173,7 @@ public sealed partial class InventoryPanel : BottomHudPanel<InventoryPanel.Resul
         try
         {
             if (!isForce)
-                await _brannoch.RequestCampaign(BrannochEvents.BagClosed, _cancellationToken);
+                await _brannoch.RequestCampaignIfIdle(BrannochEvents.BagClosed, _cancellationToken);
         }
         finally
         {

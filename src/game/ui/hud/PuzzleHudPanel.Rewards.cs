@@ -62,7 +62,7 @@ public sealed partial class PuzzleHudPanel
 
         await Flow.DelayReal(SunriseCampaignDelay, _cancellationToken);
         if (result == SunrisePanel.Result.Claim && _brannochService.HasCampaign(BrannochEvents.Sunrise))
-            await _brannochService.RequestCampaign(BrannochEvents.Sunrise);
+            await _brannochService.RequestCampaignIfIdle(BrannochEvents.Sunrise);
     }
 
     private async Flow CheckRewards()
