@@ -114,8 +114,20 @@ public sealed class ConfigService : Service, IDebugEntry
     private void ApplyOverrideFile()
     {
         var text = File.ReadAllText(GetPathToLocalConfig());
+        var before = _format.Serialize(_current, Formatting.None);
         _format.Populate(text, _current);
-        _saved = text;
+        if (Accepts(GetPathToLocalConfig()))
+            _saved = text;
+        else
+            _format.Populate(before, _current);
+    }
+
+    private bool Accepts(string source)
+    {
+        var unusable = _current.Find(entry => !entry.IsUsableWith(_current));
+        if (unusable is not null)
+            Log.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
+        return unusable is null;
     }
 
     private void SetRemoteDefaults(IRemoteConfigProvider remote) => remote.SetDefaults(
@@ -125,9 +137,14 @@ public sealed class ConfigService : Service, IDebugEntry
     {
         foreach (var (id, entry, property) in AllRemoteProperties())
         {
-            var text = Convert.ToString(_remote!.GetValue(id, property.GetValue(entry)), CultureInfo.InvariantCulture);
-            if (TryParse(property, text ?? "", out var value))
-                property.SetValue(entry, value);
+            var before = property.GetValue(entry);
+            var text = Convert.ToString(_remote!.GetValue(id, before), CultureInfo.InvariantCulture);
+            if (!TryParse(property, text ?? "", out var value))
+                continue;
+
+            property.SetValue(entry, value);
+            if (!Accepts($"The remote value \"{id}\""))
+                property.SetValue(entry, before);
         }
     }
 

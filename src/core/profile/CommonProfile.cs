@@ -46,6 +46,7 @@ public sealed class CommonProfile : ProfileSection
     {
         LiftTemporaryMute(Music);
         LiftTemporaryMute(Sounds);
+        StoredCount.Mend(RewardedVideoCounter, InterVideoCounter, PurchasesCounter);
     }
 
     // Such a mute is left behind when the application stops in the middle of an advert.

@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Quennet.Zoradi.Configs;
 
-/// <summary>What a tuning value must keep to for the game to be playable: far wider than what the editor offers.</summary>
+/// <summary>What tuning values must keep to for the game to be playable: far wider than the editor's ranges.</summary>
 internal static class Limits
 {
     private const int LargestAmount = 10_000;
@@ -17,6 +19,6 @@ internal static class Limits
         values.All(value => value >= least && value <= most);
 
     /// <summary>Whether each table has a row for every index below the count.</summary>
-    public static bool Cover(int count, params IEnumerable<System.Collections.ICollection> tables) =>
+    public static bool Cover(int count, params IEnumerable<ICollection> tables) =>
         tables.All(table => table.Count >= count);
 }

@@ -44,4 +44,18 @@ public sealed class MergesConfig : ConfigEntry, IMergesConfig
 
     IReadOnlyDictionary<(int X, int Y), (CellType Type, ushort Level)> IMergesConfig.InitialValues =>
         InitialValues.ToDictionary();
+
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
+        Limits.Within(0, 5, IterationTime, SwapTime)
+        && Limits.Within(2, 20, Columns, Rows, MinCellsToMerge)
+        && Limits.Within(1, 10, MaxCellLevel)
+        && Limits.AreAmounts([RecordedStepsLimit, .. DropParams])
+        && DropParams.Count == CellTypeUtils.RegularTypes.Count
+        && DropParams.Count(share => share > 0) > 1
+        && CanLayOut(InitialValues);
+
+    /// <summary>Whether the list names each square once, and fills it with something that the game knows.</summary>
+    internal bool CanLayOut(List<KeyValuePair<(int X, int Y), (CellType Type, ushort Level)>> squares) =>
+        squares.DistinctBy(square => square.Key).Count() == squares.Count
+        && squares.TrueForAll(square => Enum.IsDefined(square.Value.Type) && square.Value.Level <= MaxCellLevel);
 }

@@ -170,4 +170,35 @@ public sealed class SessionConfig : ConfigEntry
     public static bool HealCellTypeCondition(CellType type) => type.IsRegular();
 
     public static bool IncMovesCellTypeCondition(CellType type) => type.IsRegular();
+
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries)
+    {
+        var topLevel = entries.OfType<MergesConfig>().First().MaxCellLevel;
+        (int Min, int Max)[] levelRanges =
+        [
+            (AdBagItemLevelMin, AdBagItemLevelMax), (GoldBagItemLevelMin, GoldBagItemLevelMax),
+            (MoneyBagItemLevelMin, MoneyBagItemLevelMax), .. RewardChestItems,
+        ];
+        int[] amounts =
+        [
+            MovesRewardedCount, HealthRewardedCount, SwapBoosterRewardedCount, DeleteBoosterRewardedCount,
+            UndoBoosterRewardedCount, OfferRewardMultiplier, DefaultSwitchBoosters, DefaultDeleteBoosters,
+            DefaultUndoBoosters, DefaultHealth, DailyMoves, RevivesCount, HealCellAmount, BestScoreRewardModifier,
+            MinSunriseRewardArrow, MaxSunriseRewardArrow, SunriseRewardMoves, .. MovesForDestroyTower,
+            .. MovesForActivateChest, .. RewardChestOpeningTime,
+        ];
+        return Limits.AreAmounts(amounts)
+            && DefaultHealth > 0 && DailyMoves > 0 && MinSunriseRewardArrow <= MaxSunriseRewardArrow
+            && HealCellTypeCondition(HealCellType) && IncMovesCellTypeCondition(IncMovesCellType)
+            && Limits.Within(0, 100, AdBagItemCount, GoldBagItemCount, MoneyBagItemCount, ChestsCount)
+            && Limits.AreWaits(ReviveDurationInSec, ClaimButtonAppearsInSecs, ClaimButtonFadeInSecs, NightDelay)
+            && TowerExp.Concat(BossStartExp).Concat(BossEndExp).Append(DayExp).All(StoredCount.IsSound)
+            && Limits.Cover(topLevel, MovesForDestroyTower, MovesForActivateChest)
+            && Limits.Cover(topLevel + 1, TowerExp)
+            && Limits.Cover(1, SessionRewards, RewardChestItems)
+            && Limits.Cover(RewardChestItems.Count, RewardChestOpeningTime)
+            && levelRanges.All(levels => Limits.Within(0, 10, levels.Min, levels.Max) && levels.Min <= levels.Max)
+            && SessionRewards.TrueForAll(reward => reward.Types is [_, ..] && reward.Types.TrueForAll(Enum.IsDefined)
+                && Limits.AreAmounts(reward.Counter.Count, reward.Counter.Modifier));
+    }
 }

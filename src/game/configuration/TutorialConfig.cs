@@ -31,6 +31,10 @@ public sealed class TutorialConfig : ConfigEntry
         new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
     ];
 
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
+        MainTutorial == TutorialType.MainTutorial
+        && entries.OfType<MergesConfig>().First().CanLayOut(TutorialInitialValues);
+
     private static List<OpenSquare?> Open(params (int X, int Y)[] squares) =>
         [.. squares.Select(square => new OpenSquare(square, (true, true)))];
 }

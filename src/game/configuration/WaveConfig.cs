@@ -130,6 +130,27 @@ public sealed class WaveConfig : ConfigEntry
         return EnemySettings[row];
     }
 
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
+        EnemySettings.TrueForAll(row => row is not null && row.IsUsable())
+        && Limits.Within(1, 240, StepsPerSecond)
+        && Limits.Within(-20, 0, StartEnemyCellsDown)
+        && Limits.Within(0, 20, [FinishEnemyCellsUp, .. BossMinionsSpawnDeltaH, .. BossMinionsSpawnDeltaV])
+        && Limits.Within(0.05f, 50, [BulletSpeed, AccelerationNight, WingsSpeedMin, WingsSpeedMax, .. BossSpeed])
+        && Limits.Within(0, 100, [DragonsWithFiresPercentRange, BulletPerspectiveAngle, .. BossTargetSize])
+        && Limits.Within(0, 100, [.. BallistaAttackSpeed, .. CannonAttackSpeed, .. TowerAttackSpeed])
+        && Limits.Within(0, 1, [DelayBallistaHudShootingPercent, .. WallSlowingZone])
+        && Limits.Within(0, 1000, [StartEnemyCount, MaxDragonsWithFires, .. BossMinions])
+        && Limits.AreWaits([RotateBallistaTime, MoveToTargetBallistaHudArrowTime, .. WallSlowingValue])
+        && Limits.AreAmounts([.. BallistaAttackDamage, .. CannonAttackDamage, .. TowerAttackDamage])
+        && BossHealth.Append(EnemyHealth).All(health => health > 0)
+        && Limits.Cover(
+            BossSpawn.Count,
+            BossSpeed, BossTargetSize, BossHealth, BossMinions, BossMinionsSpawnDeltaH, BossMinionsSpawnDeltaV)
+        && Limits.Cover(
+            entries.OfType<MergesConfig>().First().MaxCellLevel,
+            WallSlowingValue, WallSlowingZone, BallistaAttackSpeed, BallistaAttackDamage, CannonAttackSpeed,
+            CannonAttackDamage, TowerAttackSpeed, TowerAttackDamage);
+
     /// <summary>How regular nights go from a given day on.</summary>
     public sealed class EnemyStats
     {
@@ -167,5 +188,11 @@ public sealed class WaveConfig : ConfigEntry
             IncreaseNextEnemyCountPeriod >= 1 && day % IncreaseNextEnemyCountPeriod == 0
                 ? IncreaseNextEnemyCountValue
                 : 0;
+
+        internal bool IsUsable() =>
+            Limits.AreWaits(WaveSpawnTime, MaxEnemySpawnDelay)
+            && Limits.Within(0, 1, EnemySpawnDelta)
+            && Limits.Within(0.05f, 20, EnemySpeed)
+            && Limits.Within(-100, 100, NextEnemyCount, IncreaseNextEnemyCountValue);
     }
 }

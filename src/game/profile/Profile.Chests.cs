@@ -12,11 +12,14 @@ public static partial class Profile
     /// <summary>The reward chests: one is earned by every game, and they open one at a time.</summary>
     public sealed class Chests : ProfileSection
     {
+        private const int LongestOpeningDays = 1000;
+
         private Inventory _inventory = null!;
         private Session _session = null!;
         private General _general = null!;
         private SessionConfig _config = null!;
         private AnalyticsService _analytics = null!;
+        private IMergesConfig _mergesConfig = null!;
 
         /// <summary>The chests in the slots, oldest first.</summary>
         public List<ChestInfo> Infos { get; } = [];
@@ -44,6 +47,8 @@ public static partial class Profile
             _analytics = analytics;
         }
 
+        public void Construct(IMergesConfig mergesConfig) => _mergesConfig = mergesConfig;
+
         public override void SetCustomDefaultValues()
         {
             AdditionalInfo = null;
@@ -52,7 +57,21 @@ public static partial class Profile
             Infos.Clear();
         }
 
-        public override void SectionLoaded() => Infos.RemoveAll(chest => chest is null);
+        /// <summary>Drops the chests that a damaged file has spoilt, and finds a slot for any that has none.</summary>
+        public override void SectionLoaded()
+        {
+            var chests = Infos.FindAll(IsSound);
+            Infos.Clear();
+            foreach (var chest in chests)
+            {
+                if (chest.ChestIndex is < 0 or >= SessionConfig.ChestSlots || TryGetChest(chest.ChestIndex, out _))
+                    chest.ChestIndex = GetFirstEmptyChest();
+                Infos.Add(chest);
+            }
+
+            if (!IsSound(AdditionalInfo))
+                AdditionalInfo = null;
+        }
 
         public void AddChest(SeededRandom sequence)
         {
@@ -142,6 +161,11 @@ public static partial class Profile
             _inventory.Save();
             Save();
         }
+
+        private bool IsSound(ChestInfo? chest) =>
+            chest is not null
+            && StoredBoard.Admits(chest.RewardType, chest.RewardLevel, _mergesConfig)
+            && chest.OpeningTime.TotalDays is >= 0 and <= LongestOpeningDays;
 
         private ChestInfo? FirstWaiting() => Infos.Find(static chest => !chest.IsOpening);
 

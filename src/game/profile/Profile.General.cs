@@ -84,7 +84,12 @@ public static partial class Profile
             Boosters[BoosterType.Undo].Value = _sessionConfig.DefaultUndoBoosters;
         }
 
-        public override void SectionLoaded() => TagAdvertEventsWithLevel();
+        public override void SectionLoaded()
+        {
+            StoredCount.Mend([DaysLost, BestScore, Experience, DeathForLastDay, .. Boosters.Values]);
+            HasReward = HasReward with { Index = StoredCount.Mended(HasReward.Index) };
+            TagAdvertEventsWithLevel();
+        }
 
         public int GetPlayerLevel()
         {

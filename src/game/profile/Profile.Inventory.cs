@@ -8,6 +8,8 @@ public static partial class Profile
     /// <summary>The pieces in the bag, one stack per kind and level.</summary>
     public sealed class Inventory : ProfileSection
     {
+        private IMergesConfig _mergesConfig = null!;
+
         public event Action<InventoryItem>? OnAddItem;
 
         public event Action<InventoryItem>? OnChangeItem;
@@ -16,9 +18,19 @@ public static partial class Profile
 
         public List<InventoryItem> InventoryCellItems { get; } = [];
 
+        public void Construct(IMergesConfig mergesConfig) => _mergesConfig = mergesConfig;
+
         public override void SetCustomDefaultValues() => InventoryCellItems.Clear();
 
-        public override void SectionLoaded() => InventoryCellItems.RemoveAll(item => item is null);
+        /// <summary>Drops the stacks that a damaged file has spoilt, and joins those that it has made alike.</summary>
+        public override void SectionLoaded()
+        {
+            var stacks = InventoryCellItems.FindAll(item =>
+                item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
+            InventoryCellItems.Clear();
+            foreach (var stack in stacks)
+                AddItem((stack.Type, stack.Level), StoredCount.Mended(stack.Count), isSilence: true);
+        }
 
         public void AddCellItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: false);
 

@@ -13,6 +13,9 @@ public static partial class Profile
     {
         public const int NoBossLine = -1;
 
+        // No board holds out half as long, and the dragons of a much later day would not fit in memory.
+        private const int LatestDay = 365;
+
         private SessionConfig _sessionConfig = null!;
         private WaveConfig _waveConfig = null!;
         private MergesConfig _mergesConfig = null!;
@@ -100,15 +103,27 @@ public static partial class Profile
             BonusCards.SetCustomDefaultValues();
         }
 
-        public override void SectionLoaded() => DropUnusableBoards();
+        /// <summary>Mends whatever a damaged file has brought in.</summary>
+        public override void SectionLoaded()
+        {
+            StoredCount.Mend(Gold, Moves, Health, CastleHealth);
+            RevivesUsed = StoredCount.Mended(RevivesUsed);
+            if (Day.Value is < 0 or > LatestDay)
+                Day.Value = 0;
+            if (!InventoryOffers.All(offer => Enum.IsDefined(offer.Key) && offer.Value?.TrueForAll(Known) == true))
+                InventoryOffers.Clear();
+            RecordedStates.RemoveAll(record => !record.IsSound());
+            DropUnusableBoards();
+
+            bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
+        }
 
         /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
-            RecordedStates.RemoveAll(record =>
-                record.CastlePartsPool is null || !StoredBoard.Fits(record.State, _mergesConfig));
+            RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>
@@ -210,6 +225,11 @@ public static partial class Profile
             public int Moves;
             public Dictionary<string, int> CastlePartsPool;
             public int CastleHealth;
+
+            internal readonly bool IsSound() =>
+                CastlePartsPool is not null
+                && Health > 0
+                && Array.TrueForAll([Health, Moves, CastleHealth], StoredCount.IsSound);
         }
     }
 }

@@ -34,9 +34,10 @@ public static partial class Profile
         public override void SectionLoaded()
         {
             MainTutorial ??= new TutorialInfo(_config.MainTutorial);
-            Tutorials.RemoveAll(info => info is null);
+            MainTutorial.Type = _config.MainTutorial;
+            KeepKnownOnce(Tutorials);
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));
-            AdditionalTutorials.RemoveAll(info => info is null);
+            KeepKnownOnce(AdditionalTutorials);
             AddMissingRecords();
         }
 
@@ -62,6 +63,12 @@ public static partial class Profile
             new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
             new(TutorialType.DamageTutorial, [TutorialType.MainTutorial]),
         ];
+
+        private static void KeepKnownOnce(List<TutorialInfo> loaded)
+        {
+            var unmet = CreateTemplate().Select(info => info.Type).ToHashSet();
+            loaded.RemoveAll(info => info is null || !unmet.Remove(info.Type));
+        }
 
         private void AddMissingRecords()
         {

@@ -12,4 +12,8 @@ public static class StoredBoard
         && (board.Columns, board.Rows) == (config.Columns, config.Rows)
         && board.All(cell => Enum.IsDefined(cell.Type) && cell.Level <= config.MaxCellLevel)
         && board.CellsPool.All(CellTypeUtils.RegularTypes.Contains);
+
+    /// <summary>Whether a piece from the bag or a chest is one that could be set on the board.</summary>
+    public static bool Admits(CellType type, int level, IMergesConfig config) =>
+        CellTypeUtils.RegularTypes.Contains(type) && level >= 0 && level <= config.MaxCellLevel;
 }

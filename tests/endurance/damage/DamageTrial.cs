@@ -1,7 +1,9 @@
-using System.Text.Json;
+using System.Text;
 using Korvelin.Core;
 using Korvelin.StandIns;
 using Korvelin.Utilities;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zoradi.Tests.Endurance;
 
@@ -66,9 +68,8 @@ internal sealed class DamageTrial : Trial
     {
         try
         {
-            // The game's reader also takes NaN, and reads bytes that are no UTF-8 as some other character.
-            using var json = JsonDocument.Parse(System.Text.Encoding.UTF8.GetString(bytes).Replace("NaN", "0"));
-            return json.RootElement.ValueKind == JsonValueKind.Object;
+            JObject.Parse(Encoding.UTF8.GetString(bytes));
+            return true;
         }
         catch (JsonException)
         {

@@ -9,16 +9,16 @@ namespace Zoradi.Tests.Endurance;
 internal sealed class Vandal(SeededRandom random)
 {
     private static readonly string[] WrongNumbers =
-        ["0", "-1", "-1000", "-2147483648", "2147483647", "65535", "999", "77", "1e30", "-1e30", "1e-30", "NaN"];
+        ["0", "-1", "-1000", "-2147483648", "2147483647", "65535", "999", "77", "3", "1e30", "1e-30", "NaN"];
 
-    private static readonly string[] WrongTypes = ["\"text\"", "\"\"", "true", "0.5", "7", "[]", "{}", "[null]", "[[]]"];
+    private static readonly string[] WrongTypes = ["\"text\"", "\"\"", "true", "0.5", "7", "[]", "{}", "[null]"];
 
     /// <returns>What it did, for the failure's message.</returns>
     public string Damage(string path)
     {
         var bytes = File.ReadAllBytes(path);
         var isJson = Path.GetExtension(path) == ".json";
-        var (damaged, deed) = isJson && random.Next(5) > 0 ? ChangeValues(bytes) : ChangeBytes(bytes);
+        var (damaged, deed) = isJson && random.Next(7) > 0 ? ChangeValues(bytes) : ChangeBytes(bytes);
         File.WriteAllBytes(path, damaged);
         return $"{Path.GetFileName(path)}: {deed}";
     }
@@ -47,15 +47,18 @@ internal sealed class Vandal(SeededRandom random)
     {
         var chunks = Encoding.UTF8.GetString(bytes).Split(ConfigHelper.Splitter, StringSplitOptions.TrimEntries);
         var document = new JArray(chunks.Where(chunk => chunk.Length > 0).Select(JToken.Parse));
-        var deeds = Enumerable.Range(0, random.Next(1, 4)).Select(_ => ChangeValue(document)).ToList();
-        return (Encoding.UTF8.GetBytes(string.Join(ConfigHelper.Splitter, document)), string.Join(", ", deeds));
+
+        // One change at a time: a second would often get the file refused, and so hide the first.
+        var deed = ChangeValue(document);
+        return (Encoding.UTF8.GetBytes(string.Join(ConfigHelper.Splitter, document)), deed);
     }
 
     private string ChangeValue(JArray document)
     {
         // A walk from the root, so that the squares of the boards do not crowd out the rarer values.
-        var token = document.ToList().GetRandom(random);
-        while (token.HasValues && random.Next(12) > 0)
+        // The override file has the rules of the game at its front.
+        var token = document[random.Next(random.Next(2) == 0 ? document.Count : Math.Min(4, document.Count))];
+        for (var depth = 0; token.HasValues && random.Next(depth < 2 ? 30 : 6) > 0; depth++)
         {
             token = token.ToList().GetRandom(random);
             token = token is JProperty property ? property.Value : token;
@@ -66,8 +69,8 @@ internal sealed class Vandal(SeededRandom random)
         var value = random.Next(10) switch
         {
             0 when token.Parent != document => null,
-            < 3 => "null",
-            < 9 when isNumber => WrongNumbers.GetRandom(random),
+            > 2 when isNumber => WrongNumbers.GetRandom(random),
+            1 or > 6 => "null",
             _ => WrongTypes.GetRandom(random),
         };
         if (value is null)

@@ -53,7 +53,7 @@ public sealed partial class SessionController
 
         // A piece from the bag costs no move, so the board may have changed meanwhile, or be changing still.
         var hasBoardMoved = timesSettled != _timesSettled || !_board.WaitVisualizing().IsCompleted;
-        if (hasBoardMoved || _session.Moves.Value > 0)
+        if (hasBoardMoved || _session.Moves.Value > 0 || _wave.Visualizing.CurrentValue is not null)
             return;
 
         _wave.VisualizeWave();
