@@ -1,44 +1,28 @@
 namespace Zoradi.Tests.Desktop;
 
-public sealed class WindowTests : ExecutableTest
+public sealed class WindowTests : WindowTest
 {
-    // Points of the design that tell the consent popup, the first thing a new player sees, from all else.
-    private static readonly Vector2 Parchment = new(190, 1240);
-    private static readonly Vector2 AcceptButton = new(300, 1240);
-
-    private readonly Display _view = new() { WindowSize = new Vector2(270, 480) };
-    private string _window = "";
-
-    private string Profiles => Path.Combine(DataDirectory, "profiles");
-
-    private bool IsSaved =>
-        Directory.Exists(Profiles) && Directory.GetFiles(Profiles, "Common.json", SearchOption.AllDirectories) is [_];
+    private bool IsSaved => SaveFile("Common") is not null;
 
     [LinuxFact]
-    public void Click_in_a_resized_window_is_seen_and_heard()
+    public void Click_in_a_resizedWindow_is_seen_and_heard()
     {
         var recording = PathOf("audio.raw");
         var game = OpenConsent("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
 
-        _view.WindowSize = new Vector2(900, 640);
-        Display.Do($"windowsize {_window} 900 640");
+        View.WindowSize = new Vector2(900, 640);
+        Display.Do($"windowsize {Window} 900 640");
         Poll.Until(ShowsConsent);
 
         // The popup may still be growing, and takes no click until it has.
-        var button = PixelOf(AcceptButton);
         Poll.Until(() =>
         {
-            Display.Do($"mousemove {button.X} {button.Y} click 1");
+            Click(MainButton);
             return !ShowsConsent();
         });
         Poll.Until(() => HasSound(recording));
 
-        game.Signal("TERM");
-        Assert.Equal(0, game.Finish());
-
-        // A release build that meets no trouble logs nothing, and so leaves no file.
-        var log = Path.Combine(DataDirectory, "zoradi.log");
-        Assert.DoesNotContain(File.Exists(log) ? File.ReadAllLines(log) : [], IsFailure);
+        Quit(game);
     }
 
     [LinuxFact]
@@ -46,7 +30,7 @@ public sealed class WindowTests : ExecutableTest
     {
         OpenConsent();
 
-        Display.Do($"windowfocus --sync {_window} key F8");
+        Display.Do($"windowfocus --sync {Window} key F8");
 
         Poll.Until(() => !ShowsConsent());
     }
@@ -63,13 +47,11 @@ public sealed class WindowTests : ExecutableTest
         OpenConsent();
         ForgetSaves();
 
-        Display.Do($"windowunmap {_window}");
+        Display.Do($"windowunmap {Window}");
         Poll.Until(() => IsSaved && !ShowsConsent());
-        Display.Do($"windowmap {_window} windowmove {_window} 0 0");
+        Display.Do($"windowmap {Window} windowmove {Window} 0 0");
         Poll.Until(ShowsConsent);
     }
-
-    private static bool IsFailure(string line) => line.Split(' ') is [_, "Error:" or "Exception:" or "Crash:", ..];
 
     private static bool HasSound(string recording)
     {
@@ -90,35 +72,9 @@ public sealed class WindowTests : ExecutableTest
         Assert.StartsWith("No audio device", game.Errors.First());
     }
 
-    private ChildProcess OpenConsent(params string[] environment)
-    {
-        StartDisplay();
-        var game = Launch(["--size", "270x480", "--language", "en", "--seed", "1"], environment);
-        _window = WindowOf(game);
-        Display.Do($"windowmove {_window} 0 0");
-        Poll.Until(ShowsConsent);
-        return game;
-    }
-
     private void ForgetSaves()
     {
         if (Directory.Exists(Profiles))
             Directory.Delete(Profiles, recursive: true);
-    }
-
-    private bool ShowsConsent() =>
-        ColorAt(Parchment) is { R: > 0.95f, G: > 0.85f, B: > 0.7f and < 0.9f }
-        && ColorAt(AcceptButton) is { R: < 0.5f, G: > 0.65f, B: < 0.5f };
-
-    private Color ColorAt(Vector2 designPoint)
-    {
-        var (x, y) = PixelOf(designPoint);
-        return Display.PixelAt(x, y);
-    }
-
-    private (int X, int Y) PixelOf(Vector2 designPoint)
-    {
-        var pixel = _view.Viewport.Min + designPoint / Screen.DesignSize * _view.Viewport.Size;
-        return ((int)pixel.X, (int)pixel.Y);
     }
 }

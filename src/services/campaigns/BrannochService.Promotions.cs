@@ -15,10 +15,16 @@ public sealed partial class BrannochService
     internal async Flow<CampaignResult> ShowRateReviewCampaign()
     {
         BrannochManager.TrackImpression(CampaignType.RateReview);
-        if (await RequestAppReview())
-            return CampaignResult.Showed;
 
-        var popup = await LoadPopup(BrannochConfig.RayeUsPanel);
+        // Either screen takes a moment to come, in which a tap on the game could ask for a second campaign.
+        Popup popup;
+        using (InputUtility.DisableEventSystem())
+        {
+            if (await RequestAppReview())
+                return CampaignResult.Showed;
+            popup = await LoadPopup(BrannochConfig.RayeUsPanel);
+        }
+
         if (await popup.ShowAndWaitForResult() != Popup.Result.Ok || StorePage() is not { } page)
             return CampaignResult.None;
 
@@ -61,8 +67,6 @@ public sealed partial class BrannochService
         if (_profile.RateUsAsked.Value || Device == PlatformKind.Editor)
             return false;
 
-        // The store's sheet takes a moment to come, in which a tap could ask for a second campaign.
-        using var inputLock = InputUtility.DisableEventSystem();
         _profile.RateUsAsked.Value = true;
         _reviewManager ??= _container.Resolve<IAppReview>();
         var ticket = await _reviewManager.RequestReviewFlow();

@@ -10,12 +10,15 @@ internal static class Poll
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(condition, Patience, what);
+
+    public static void Until(Func<bool> condition, TimeSpan patience, string what)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > patience)
                 throw new TimeoutException($"Waited in vain for {what}");
             Thread.Sleep(Interval);
         }

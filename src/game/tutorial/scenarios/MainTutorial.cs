@@ -15,7 +15,16 @@ public sealed class MainTutorial(
         base.Apply();
     }
 
-    protected override IEnumerable<TutorialStep> Script(StepFactory make) =>
+    protected override IEnumerable<TutorialStep> Script(StepFactory make)
+    {
+        if (new Rehearsal(Rules, config, sessionConfig).Succeeds())
+            return Lessons(make);
+
+        Log.Warning("The main tutorial is left out: it cannot be played to its end with this configuration.");
+        return [make.Lesson(StepIds.Step08, make.UnlockMoves(), make.ShowBoosters())];
+    }
+
+    private TutorialStep[] Lessons(StepFactory make) =>
     [
         make.LayOutBoard(StepIds.Step01, config),
         make.Lesson(

@@ -1,3 +1,4 @@
+using Quennet.Puzzles.Merges;
 using Quennet.Puzzles;
 using Quennet.Zoradi.UserProfile;
 
@@ -14,6 +15,8 @@ public abstract class TutorialScenario(ScenarioContext context) : IDisposable
     public bool IsRunning { get; private set; }
 
     protected TutorialInfo Info => context.Info;
+
+    protected IMergesConfig Rules => context.Game.Config;
 
     /// <summary>Runs up to the first step that has to wait, and goes on from there by itself.</summary>
     public virtual void Apply()

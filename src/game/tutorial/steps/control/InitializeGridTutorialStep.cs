@@ -9,11 +9,13 @@ public sealed class InitializeGridTutorialStep(
     string id, MergesGame game, TutorialConfig config, CancellationToken token)
     : InstantTutorialStep(id, token)
 {
-    protected override void Act()
+    internal static void LayOut(MergesGame game, TutorialConfig config)
     {
         var prepared = config.TutorialInitialValues.Where(square => game.State.IsValid(square.Key)).ToDictionary();
         var step = new InitializeGridStep(game.Config, game.State, prepared);
         step.Spawned = [.. step.Final.GetRegularCoords()];
         game.ApplyStep(step, MergesAction.None);
     }
+
+    protected override void Act() => LayOut(game, config);
 }

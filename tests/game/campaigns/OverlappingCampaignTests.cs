@@ -1,0 +1,49 @@
+using Korvelin.Core;
+using Quennet;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+
+namespace Zoradi.Tests.Game;
+
+/// <summary>A campaign that is asked for during another logs an error, which fails these stories.</summary>
+public sealed class OverlappingCampaignTests
+{
+    private const string EagerCampaigns = """{ "InterstitialInterval": 0, "RatingAfter": 0 }""";
+
+    [Fact]
+    public void Sunrise_advert_gives_way_to_an_offer_that_the_player_has_opened()
+    {
+        using var game = Resume(moves: 0);
+        game.Click(game.WaitFor<SunrisePanel>(seconds: 90).ClaimButton);
+        game.WaitUntil(() => game.Find<SunrisePanel>() is null or { State.CurrentValue: Panel.PanelState.Hide });
+
+        game.WaitFor<PuzzleHudPanel>().GetHealthByInApp();
+        game.Wait(3);
+
+        Assert.NotNull(game.Shown<HealthOfferPanel>());
+        Assert.Null(game.Card);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_tap_slips_in_before_the_request_for_a_rating(bool hasBeenAsked)
+    {
+        using var game = Resume(moves: 5);
+        game.Get<CommonProfile>().RateUsAsked.Value = hasBeenAsked;
+        var hud = game.WaitFor<PuzzleHudPanel>();
+        game.Click(hud.PauseButton);
+        game.Click("Continue");
+        game.WaitUntil(() => game.Get<BrannochService>().AnyCampaignInProgress);
+
+        var plus = HeadlessHost.CenterOf(hud.BuyMovesButton.Owner);
+        Input.Current.Post(new InputEvent(InputKind.PointerDown, plus));
+        game.Host.Release(plus);
+        game.Wait(1);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static TestGame Resume(int moves) => TestGame.Resume(
+        moves: moves,
+        prepareFolder: folder => File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), EagerCampaigns));
+}

@@ -1,0 +1,77 @@
+using Korvelin.Core;
+using Korvelin.StandIns;
+using Newtonsoft.Json.Linq;
+using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.UserProfile;
+
+namespace Zoradi.Tests.Game;
+
+/// <summary>Files that read well, but hold what no game could have written.</summary>
+public sealed class AbsurdValueTests
+{
+    [Theory]
+    [InlineData("Session", "Moves.Value", "-3", "Moves.Value", "0")]
+    [InlineData("Session", "Health.Value", "2147483647", "Health.Value", "100000000")]
+    [InlineData("Session", "Day.Value", "2000000000", "Day.Value", "0")]
+    [InlineData("Session", "RecordedStates[0].Moves", "-1", "RecordedStates", "[]")]
+    [InlineData("Session", "InventoryOffers", """{ "AD": null }""", "InventoryOffers", "{}")]
+    [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "0")]
+    [InlineData("General", "HasReward.Item2", "-1", "HasReward.Item2", "0")]
+    [InlineData("Inventory", "InventoryCellItems[0].Level", "77", "InventoryCellItems", "[]")]
+    [InlineData("Chests", "Infos[0].RewardLevel", "-1", "Infos", "[]")]
+    [InlineData("Chests", "Infos[0].ChestIndex", "9", "Infos[0].ChestIndex", "0")]
+    [InlineData("Tutorial", "AdditionalTutorials[2].Type", "77", "AdditionalTutorials[2].Type", "3")]
+    public void Save_is_mended_as_it_loads(string section, string path, string absurd, string mendedPath, string mended)
+    {
+        using var game = TestGame.Resume();
+        game.Session.RecordAction(MergesAction.Recordable, game.Board);
+        game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 2), 1);
+        game.Get<Profile.Chests>().AddChest(Engine.Random);
+
+        game.Restart(whileClosed: () =>
+            game.EditSave(section, save => save.SelectToken(path)!.Replace(JToken.Parse(absurd))));
+        game.WaitForProfile();
+
+        Assert.Equal(mended, game.ReadSave(section).SelectToken(mendedPath)!.ToString());
+    }
+
+    [Fact]
+    public void Remote_value_is_refused_only_if_the_game_cannot_run_on_it()
+    {
+        using var game = TestGame.Resume(prepareFolder: folder => File.WriteAllText(
+            Path.Combine(folder, RemoteConfigStandIn.FileName),
+            """{ "daily_moves": -1, "boss_minions": [], "enemy_settings": [null], "default_undo_count": 500 }"""));
+
+        var (session, wave) = (game.Get<SessionConfig>(), game.Get<WaveConfig>());
+        Assert.Equal((5, 3, 500), (session.DailyMoves, wave.BossMinions.Count, session.DefaultUndoBoosters));
+        Assert.NotNull(Assert.Single(wave.EnemySettings));
+    }
+
+    [Fact]
+    public void Override_file_that_the_game_cannot_run_on_is_left_aside()
+    {
+        using var game = TestGame.Resume();
+        game.Get<SessionConfig>().DailyMoves = 9;
+        game.Get<MergesConfig>().Columns = 0;
+        game.Get<ConfigService>().SaveCurrentConfigOnDevice();
+
+        game.Relaunch();
+
+        Assert.Equal((5, 5), (game.Board.Columns, game.Get<SessionConfig>().DailyMoves));
+        Assert.Contains(game.Host.Log.Entries, entry => entry.Message.Contains("cannot run on its Merges Config"));
+    }
+
+    [Fact]
+    public void Tutorial_that_could_not_be_finished_under_other_rules_is_left_out()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForProfile();
+        game.Get<MergesConfig>().MinCellsToMerge = 4;
+
+        var bot = new Bot(game);
+        bot.PlayUntil(() => game.Day == 1);
+
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+    }
+}
