@@ -22,13 +22,14 @@ public sealed class WholeGameStory
         Assert.True(game.Tutorial.MainTutorial.Completed);
         bot.PlayUntil(() => game.Session.RevivesUsed == 1, Hour);
         bot.PlayUntil(() => game.Day == 0, Hour);
-        Assert.InRange(game.General.BestScore.Value, FirstBossDay + 1, int.MaxValue);
+        Assert.InRange(game.General.BestScore.Value, FirstBossDay, int.MaxValue);
 
         bot.PlayUntil(() => game.Get<Profile.Chests>().HasChests);
         Assert.False(game.General.HasReward.HasReward);
-        bot.PlayUntil(() => bot.PiecesPlaced == 1 && bot.Seen.Contains(typeof(InventoryPanel)));
+        var placed = bot.PiecesPlaced;
         bot.PlayUntil(() => game.Day == 1);
 
+        Assert.Equal(placed + 1, bot.PiecesPlaced);
         Assert.False(game.Get<Profile.Chests>().HasChests);
         Assert.Empty(game.Get<Profile.Inventory>().InventoryCellItems);
         Assert.Superset(

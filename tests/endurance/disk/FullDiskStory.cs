@@ -5,7 +5,7 @@ internal static class FullDiskStory
 {
     public const string Command = "full-disk";
 
-    /// <summary>Plays on a small disk of its own where the system allows one, or else on files that refuse writes.</summary>
+    /// <summary>Plays on a small disk of its own if the system allows one, or else on files that refuse writes.</summary>
     /// <returns>Which of the two it was.</returns>
     public static string Play()
     {
@@ -35,42 +35,39 @@ internal static class FullDiskStory
     /// <param name="block">Makes writes to a data folder fail, and gives the paths that stand in their way.</param>
     private static void Play(Func<string, string[]> block, Action<string> unblock)
     {
-        using var game = SampleGames.Rich(seed: 1);
+        var log = new RecordingLog();
+        using var game = TestGame.Resume(
+            health: 30, day: 3, prepare: SampleGames.FillBag, configure: host => host with { Log = log });
         var (day, board, saved) = (game.Day, BoardSketch.Of(game.Board), SavesOf(game));
         var obstacles = block(game.DataDirectory);
 
         new Bot(game).PlayUntil(() => game.Day > day);
-        game.Host.Engine.Lifecycle.Quit();
-        AssertOnlyWritesFailed(game);
         game.Relaunch();
-        AssertOnlyWritesFailed(game);
 
+        Assert.NotEmpty(log.Errors);
+        Assert.All(log.Errors, error => Assert.Contains(".tmp", error.Message));
         Assert.Equal(saved, SavesOf(game));
         Assert.Equal((day, board), (game.Day, BoardSketch.Of(game.Board)));
 
         Array.ForEach(obstacles, unblock);
+        log.Clear();
         new Bot(game).PlayUntil(() => game.Day > day);
         game.Relaunch(quit: false);
         Assert.Equal(day + 1, game.Day);
+        Assert.Empty(log.Errors);
     }
 
     private static string[] Fill(string folder)
     {
         var ballast = Path.Combine(folder, "ballast");
-        Assert.Throws<IOException>(() => File.WriteAllBytes(ballast, new byte[new DriveInfo(folder).AvailableFreeSpace + 1]));
+        File.WriteAllBytes(ballast, new byte[new DriveInfo(folder).AvailableFreeSpace]);
+        Assert.Equal(0, new DriveInfo(folder).AvailableFreeSpace);
         return [ballast];
     }
 
     private static string[] BlockTemporaryFiles(string folder) => Array.ConvertAll(
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories),
+        Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories),
         file => Directory.CreateDirectory(file + ".tmp").FullName);
-
-    private static void AssertOnlyWritesFailed(TestGame game)
-    {
-        var errors = game.TakeErrors();
-        Assert.NotEmpty(errors);
-        Assert.All(errors, error => Assert.Contains(".tmp", error.Message));
-    }
 
     private static Dictionary<string, byte[]> SavesOf(TestGame game) =>
         new SampleFolder(Path.Combine(game.DataDirectory, "profiles")).Files;

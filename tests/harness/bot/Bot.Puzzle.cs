@@ -14,7 +14,7 @@ public sealed partial class Bot
     private const float PullToCloseBag = 150;
 
     // Once a day is enough, and a bag that cannot be emptied must not keep it from the board.
-    private int _dayOfBagVisit = -1;
+    private (BoostersHudPanel? Bar, int Day) _lastBagVisit;
 
     /// <summary>How many of its drags the board has taken up.</summary>
     public int MovesMade { get; private set; }
@@ -42,10 +42,10 @@ public sealed partial class Bot
 
     private bool TryOpenBag(BoostersHudPanel bar)
     {
-        if (_dayOfBagVisit == game.Day || !HasUseForBag || !TryClick(bar.Inventory))
+        if (_lastBagVisit == (bar, game.Day) || !HasUseForBag || !TryClick(bar.Inventory))
             return false;
 
-        _dayOfBagVisit = game.Day;
+        _lastBagVisit = (bar, game.Day);
         return true;
     }
 
@@ -58,8 +58,9 @@ public sealed partial class Bot
         if (chests.Any(slot => slot.RewardDummy.IsActiveInHierarchy))
             return;
 
+        // A tall stack would take all day.
         var wanted = chests.Where(slot => slot.CurrentInfo is { IsOpening: true })
-            .Concat<Component>(bag.Items.Where(slot => slot.Info is { Count: > 0 and < 10 } && !slot.IsOffer));
+            .Concat<Component>(bag.Items.Where(slot => slot is { IsOffer: false, Info.Count: < 10 }));
         if (TryClick(wanted.SelectMany(slot => slot.Owner.FindAllInChildren<Button>())))
             return;
 
