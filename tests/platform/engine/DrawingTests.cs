@@ -51,7 +51,7 @@ public sealed class DrawingTests : StageTest
         var material = new Material();
         Square(0xFFFFFF).Material = material;
         var glow = new SceneObject("Glow").Add(
-            new SpriteRenderer { Sprite = Sprite.Load("effects/glow"), Material = material });
+            new SpriteRenderer { Sprite = Sprite.Load("effects/spark"), Material = material });
         glow.Transform.LocalScale = new Vector2(0.5f);
 
         material.Color = Color.Rgb(Blue);
