@@ -14,8 +14,7 @@ internal static class SettingsFile
         {
             return File.Exists(path) ? read(JObject.Parse(File.ReadAllText(path))) : null;
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or IOException
-            or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or ArgumentException || FileErrors.Covers(error))
         {
             Log.Warning($"{path} is ignored until it is mended: {error.Message}");
             return null;

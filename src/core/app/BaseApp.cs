@@ -91,7 +91,7 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         await token.WaitForResult();
         cancellation.Cancel();
         await (Loading?.FadeInAsync() ?? Flow.Completed);
-        _systemCamera?.UnstackFrom(scene);
+        _systemCamera?.DestroyCamerasStack(scene);
         await SceneTools.UnloadScene(scene);
         return token;
     }
@@ -101,7 +101,7 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         try
         {
             var context = await SceneTools.LoadScene<SceneContext>(sceneName, activeAfterLoad: true);
-            _systemCamera?.StackOver(context.Owner.Scene);
+            _systemCamera?.BuildCamerasStack(context.Owner.Scene);
             context.Installers.Insert(0, installer);
             context.Run(_container);
             return context;

@@ -39,7 +39,7 @@ public sealed class MonoFacade : Component, IMonoFacade
     [Conditional("DEBUG")]
     private static void LogInfo(object message)
     {
-        if (Engine.Current.Host.Platform != PlatformKind.Editor)
+        if (!Engine.InEditor)
             Log.Info($"[{Time.FrameCount}][LOG][Mono]: {message}");
     }
 

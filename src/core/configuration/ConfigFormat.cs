@@ -7,12 +7,9 @@ namespace Korvelin.Core;
 /// <summary>Reads and writes configuration texts: JSON arrays of entries, each followed by a separator line.</summary>
 public sealed class ConfigFormat
 {
-    private readonly JsonSerializerSettings _serializerSettings;
-    private readonly JsonSerializerSettings _populateSettings;
-
     public ConfigFormat(TypeCatalog catalog)
     {
-        _serializerSettings = new JsonSerializerSettings
+        JsonSerializerSettings = new JsonSerializerSettings
         {
             ContractResolver = ContractResolver.Shared,
             SerializationBinder = new ConfigTypeBinder(catalog),
@@ -20,11 +17,16 @@ public sealed class ConfigFormat
             TypeNameHandling = TypeNameHandling.Auto,
 #pragma warning restore CA2326
         };
-        _populateSettings = new JsonSerializerSettings(_serializerSettings)
+        JsonPopulateSettings = new JsonSerializerSettings(JsonSerializerSettings)
         {
             ObjectCreationHandling = ObjectCreationHandling.Replace,
         };
     }
+
+    private JsonSerializerSettings JsonSerializerSettings { get; }
+
+    /// <summary>For laying a text over an entry: nested objects and collections are replaced whole.</summary>
+    private JsonSerializerSettings JsonPopulateSettings { get; }
 
     /// <summary>The entries of every readable chunk. A chunk that cannot be read is skipped whole.</summary>
     public List<ConfigEntry> Deserialize(string rawData) => [.. Read(rawData).Select(read => read.Entry)];
@@ -34,7 +36,7 @@ public sealed class ConfigFormat
         var text = new StringBuilder();
         foreach (var entry in entries)
         {
-            text.AppendLine(JsonConvert.SerializeObject(new[] { entry }, formatting, _serializerSettings));
+            text.AppendLine(JsonConvert.SerializeObject(new[] { entry }, formatting, JsonSerializerSettings));
             text.AppendLine(ConfigHelper.Splitter);
         }
 
@@ -47,7 +49,7 @@ public sealed class ConfigFormat
         foreach (var (entry, json) in Read(rawData))
         {
             if (targets.FirstOrDefault(target => target.GetType() == entry.GetType()) is { } target)
-                JsonConvert.PopulateObject(json.ToString(Formatting.None), target, _populateSettings);
+                JsonConvert.PopulateObject(json.ToString(Formatting.None), target, JsonPopulateSettings);
         }
     }
 
@@ -63,7 +65,7 @@ public sealed class ConfigFormat
     {
         try
         {
-            var serializer = JsonSerializer.Create(_serializerSettings);
+            var serializer = JsonSerializer.Create(JsonSerializerSettings);
             using var reader = new JsonTextReader(new StringReader(chunk));
             reader.DateParseHandling = DateParseHandling.None;
             var objects = JArray.Load(reader).OfType<JObject>();

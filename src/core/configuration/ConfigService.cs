@@ -27,7 +27,7 @@ public sealed class ConfigService : Service, IDebugEntry
 
     protected override string FatalFailureMessage => "The game's configuration could not be loaded.";
 
-    private static bool UsesOverrideFile => Engine.Current.Host.Platform != PlatformKind.Editor;
+    private static bool UsesOverrideFile => !Engine.InEditor;
 
     public static string GetPathToLocalConfig()
     {

@@ -5,14 +5,14 @@ namespace Korvelin.Core;
 /// <summary>Keeps the system camera's popups and covers on top of whatever a module's cameras show.</summary>
 public static class CameraExtensions
 {
-    public static void StackOver(this Camera overlay, Scene scene)
+    public static void BuildCamerasStack(this Camera overlay, Scene scene)
     {
         overlay.RenderType = CameraRenderType.Overlay;
         foreach (var camera in BaseCamerasOf(scene))
             camera.Overlays.Add(overlay);
     }
 
-    public static void UnstackFrom(this Camera overlay, Scene scene)
+    public static void DestroyCamerasStack(this Camera overlay, Scene scene)
     {
         foreach (var camera in BaseCamerasOf(scene))
             camera.Overlays.Remove(overlay);

@@ -7,11 +7,14 @@ public sealed partial class NotificationService
 
     private void OnApplicationEvent(MonoEventType type)
     {
-        if (type is not (MonoEventType.FocusGain or MonoEventType.FocusLost))
-            return;
+        if (type is MonoEventType.FocusGain or MonoEventType.FocusLost)
+            OnAppFocus(hasFocus: type == MonoEventType.FocusGain);
+    }
 
-        _inForeground = type == MonoEventType.FocusGain;
-        if (_inForeground)
+    private void OnAppFocus(bool hasFocus)
+    {
+        _inForeground = hasFocus;
+        if (hasFocus)
             OnForegrounding();
         else
             OnBackgrounding();

@@ -44,7 +44,7 @@ public sealed class ProfileService : Service
     protected override Flow InitializeAsync()
     {
         _directoryName = DirectoryOf(_userId.Id);
-        if (Engine.Current.Host.Platform == PlatformKind.Editor)
+        if (Engine.InEditor)
             _settings.Formatting = Formatting.Indented;
 
         foreach (var section in _sections)

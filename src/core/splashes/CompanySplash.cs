@@ -4,8 +4,6 @@ namespace Korvelin.Core;
 [RequireService(typeof(Splashes))]
 public sealed class CompanySplash : Service
 {
-    private static readonly Color OffWhite = Color.Rgb(0xFFFFFB);
-
     private Camera _systemCamera = null!;
     private Splashes _splashes = null!;
     private SceneObject _staticSplash = null!;
@@ -29,7 +27,7 @@ public sealed class CompanySplash : Service
 
             screen.Owner.SetActive(true);
             await screen.Show(_staticSplash.Destroy);
-            _systemCamera.BackgroundColor = OffWhite;
+            _systemCamera.BackgroundColor = SystemPalette.OffWhite;
             _splashes.ApplicationSplashScreen?.ForceFadeIn();
             await screen.Hide();
         }

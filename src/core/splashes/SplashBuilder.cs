@@ -8,8 +8,6 @@ public static class SplashBuilder
     /// <summary>Taller than the design, so that the clip also covers the tallest of screens.</summary>
     private static readonly Vector2 ClipSize = new(1080, 2520);
 
-    private static readonly Color Ink = Color.Rgb(0x2B2140);
-
     /// <summary>The picture that is up from the first frame, and that the company clip begins with.</summary>
     public static SceneObject Static(SceneObject parent) =>
         parent.Rect("StaticSplash").Fill().With(Picture("splash/static"));
@@ -30,7 +28,7 @@ public static class SplashBuilder
         var picture = root.Add(Picture("splash/key_art"));
         root.Rect("Logo").At(Anchor.Top, 0, -260, 980, 380).Add(new Image { Sprite = Sprite.Load("splash/logo") });
         var permissions = root.Rect("Permissions").Fill()
-            .With(new Image { Color = Ink.WithAlpha(0.35f) })
+            .With(new Image { Color = SystemPalette.Ink.WithAlpha(0.35f) })
             .Add(new CanvasGroup());
         return root.Add(new TScreen { MainImage = picture, PermissionsImage = permissions });
     }

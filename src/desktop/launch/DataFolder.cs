@@ -19,7 +19,7 @@ internal sealed class DataFolder : IDisposable
             File.Create(PathOf(System.IO.Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             _lock = TakeLock();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Covers(error))
         {
             throw new LaunchException(
                 $"Cannot write to the data folder {Path}; choose another with --data-dir. {error.Message}");

@@ -58,6 +58,17 @@ public sealed class BonusCardsConfig : ConfigEntry
 
     public bool TryGetTowerCardById(int id, ref TowerCard card) => TryFind(ZoradiBonusCards, id, ref card);
 
+    /// <summary>What the card with this id does, whichever list it is in; null for an unknown id.</summary>
+    public CardEffect? FindEffect(int id)
+    {
+        var (game, tower) = (default(GameCard), default(TowerCard));
+        if (TryGetGameCardById(id, ref game))
+            return new CardEffect(game.Key.Type, Piece: null, game.Value);
+        if (TryGetTowerCardById(id, ref tower))
+            return new CardEffect(tower.Key.Type, tower.Value.Type, tower.Value.Value);
+        return null;
+    }
+
     private static bool TryFind<T>(
         List<KeyValuePair<(int Id, BonusCardType Type), T>> cards,
         int id,

@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi.Modules.Menu;
@@ -67,7 +68,7 @@ public sealed class MenuPanel : Panel
         Hide();
         _session.SetCustomDefaultValues();
         _token.Finish(MenuToken.Next.PlayPuzzle);
-        _audioManager.PlayOneShot(SoundType.ClickLittle, MixerGroup.Button);
+        _audioManager.PlayClick();
     }
 
     private void ContinueGame() => ContinueGameAsync().Forget();
@@ -75,7 +76,7 @@ public sealed class MenuPanel : Panel
     private async Flow ContinueGameAsync()
     {
         Hide();
-        _audioManager.PlayOneShot(SoundType.ClickLittle, MixerGroup.Button);
+        _audioManager.PlayClick();
         _audioManager.PlayOneShot(SoundType.SplashScreen, MixerGroup.Sound);
         await _brannoch.RequestCampaign(BrannochEvents.ContinueMainMenu);
         _token.Finish(MenuToken.Next.PlayPuzzle);

@@ -7,7 +7,7 @@ namespace Quennet.Zoradi.UserProfile;
 public sealed class BonusCards
 {
     // Only ids are saved; the effects are looked up again whenever the board is set up.
-    private readonly List<Effect> _effects = [];
+    private readonly List<CardEffect> _effects = [];
     private BonusCardsConfig _config = null!;
 
     /// <summary>The id of every card taken, in order.</summary>
@@ -49,7 +49,7 @@ public sealed class BonusCards
 
     public void CashingCard(int id, bool nonConsumableOnly)
     {
-        if (LookUp(id) is { } effect && !(nonConsumableOnly && effect.Kind.IsConsumable()))
+        if (_config.FindEffect(id) is { } effect && !(nonConsumableOnly && effect.Kind.IsConsumable()))
             _effects.Add(effect);
     }
 
@@ -112,18 +112,4 @@ public sealed class BonusCards
 
         return sum;
     }
-
-    private Effect? LookUp(int id)
-    {
-        KeyValuePair<(int Id, BonusCardType Type), ushort> game = default;
-        if (_config.TryGetGameCardById(id, ref game))
-            return new Effect(game.Key.Type, null, game.Value);
-
-        KeyValuePair<(int Id, BonusCardType Type), (CellType Type, ushort Value)> tower = default;
-        return _config.TryGetTowerCardById(id, ref tower)
-            ? new Effect(tower.Key.Type, tower.Value.Type, tower.Value.Value)
-            : null;
-    }
-
-    private readonly record struct Effect(BonusCardType Kind, CellType? Piece, int Value);
 }

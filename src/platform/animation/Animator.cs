@@ -30,6 +30,10 @@ public sealed class Animator : Component, IAnimated
 
     private string? DueNext => Progress >= 1 && !CurrentState.Loop ? CurrentState.Next : null;
 
+    /// <summary>An animator that does nothing but repeat one pose, with a progress from 0 to 1.</summary>
+    public static Animator Repeating(float seconds, Action<float> pose, bool usesRealTime = false) =>
+        new() { UsesRealTime = usesRealTime, States = { new("Loop", seconds, pose) { Loop = true } } };
+
     public bool IsIn(string state) => CurrentState.Name == state;
 
     /// <summary>Jumps to a state and shows its pose at once.</summary>
@@ -38,13 +42,6 @@ public sealed class Animator : Component, IAnimated
         Enter(StateNamed(state));
         _elapsed = progress * CurrentState.Length;
         ShowPose();
-    }
-
-    /// <summary>Returns to the first state and forgets pending triggers.</summary>
-    public void Rebind()
-    {
-        _triggers.Clear();
-        Play(States[0].Name);
     }
 
     public void SetTrigger(string name) => _triggers.Add(name);

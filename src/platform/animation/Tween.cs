@@ -14,4 +14,9 @@ public static class Tween
 
         pose(1);
     }
+
+    /// <summary>Fades a group evenly over scaled time.</summary>
+    public static Flow LerpCanvasAlpha(
+        this CanvasGroup group, float from, float to, float seconds, CancellationToken cancellation = default) =>
+        Run(seconds, t => group.Alpha = float.Lerp(from, to, t), cancellation);
 }

@@ -14,7 +14,7 @@ internal sealed class ArtFile
 
     private ArtFile(string name)
     {
-        var path = PathOf(name);
+        var path = ContentFiles.PathOf($"art/{name}.svg");
         if (!File.Exists(path))
             throw new FileNotFoundException($"There is no art named \"{name}\". Add assets/art/{name}.svg.", path);
 
@@ -43,8 +43,6 @@ internal sealed class ArtFile
     public ArtPart Root { get; }
 
     public static ArtFile Load(string name) => Files.GetOrAdd(name, static name => new ArtFile(name));
-
-    public static string PathOf(string name) => ContentFiles.PathOf($"art/{name}.svg");
 
     public ArtPart Part(string id) => _parts.GetValueOrDefault(id)
         ?? throw new ArgumentException($"assets/art/{Name}.svg has no part \"{id}\".", nameof(id));

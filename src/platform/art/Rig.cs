@@ -42,12 +42,6 @@ public sealed class Rig : Component
             (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (rest, 0, Vector2.One);
     }
 
-    public void SetSortingOrder(int order)
-    {
-        foreach (var renderer in _renderers)
-            renderer.SortingOrder = order;
-    }
-
     public void SetColor(Color color)
     {
         foreach (var renderer in _renderers)

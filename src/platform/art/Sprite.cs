@@ -45,15 +45,13 @@ public sealed class Sprite
     /// <summary>From the space of <see cref="Picture"/> to that of <see cref="Bounds"/>.</summary>
     private Matrix3x2 FromPicture => new(1, 0, 0, -1, Bounds.X, Bounds.Max.Y);
 
-    /// <summary>Finds "icons/heart" in assets/art/icons/heart.svg; "dragons/small#tail" names one part.</summary>
+    /// <summary>Finds "icons/heart" in assets/art/icons/heart.svg; "icons/chest#lid" names one part.</summary>
     public static Sprite Load(string name) => name.Split('#') switch
     {
         [var file, var part] => ArtFile.Load(file).Part(part).Sprite
             ?? throw new ArgumentException($"The part \"{name}\" has no shapes of its own.", nameof(name)),
         _ => ArtFile.Load(name).Whole,
     };
-
-    public static bool Exists(string file) => File.Exists(ArtFile.PathOf(file));
 
     /// <summary>The picture at a pixel to a design unit, for use outside a frame. The caller disposes of it.</summary>
     public SKImage ToImage() => SKImage.FromPicture(Picture, new SKSizeI((int)Size.X, (int)Size.Y));

@@ -4,7 +4,6 @@ namespace Korvelin.Platform;
 public enum FillMethod
 {
     FromLeft,
-    FromBottom,
     Clockwise,
 }
 
@@ -42,12 +41,9 @@ public class Image : Graphic
             return;
         }
 
-        using var clip = FillMethod switch
-        {
-            FillMethod.FromLeft => painter.Clip(rect with { Width = rect.Width * FillAmount }),
-            FillMethod.FromBottom => painter.Clip(rect with { Height = rect.Height * FillAmount }),
-            _ => painter.ClipSector(rect, FillAmount),
-        };
+        using var clip = FillMethod == FillMethod.FromLeft
+            ? painter.Clip(rect with { Width = rect.Width * FillAmount })
+            : painter.ClipSector(rect, FillAmount);
         DrawWhole(painter, rect);
     }
 

@@ -28,7 +28,7 @@ public sealed class CappedFile(string path, long maxBytes = CappedFile.DefaultMa
             File.AppendAllBytes(Path, bytes);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Covers(error))
         {
             return false;
         }

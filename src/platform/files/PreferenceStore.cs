@@ -57,7 +57,7 @@ public sealed class PreferenceStore : IDisposable
             AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
             _changed = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.Covers(error))
         {
             Log.Error($"Preferences were not saved to {_path}: {error.Message}");
         }
@@ -82,7 +82,7 @@ public sealed class PreferenceStore : IDisposable
         {
             return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(_path), Format) ?? new Values();
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || FileErrors.Covers(error))
         {
             Log.Warning($"Starting with empty preferences, since {_path} cannot be read: {error.Message}");
             return new Values();

@@ -36,6 +36,9 @@ public sealed class Engine : IDisposable
     /// <summary>The generator for looks and sounds, so that they never change what a seed plays like.</summary>
     public static SeededRandom CosmeticRandom => Current._cosmeticRandom;
 
+    /// <summary>Whether the host reports itself as the editor, where most outside services stay silent.</summary>
+    public static bool InEditor => Current.Host.Platform == PlatformKind.Editor;
+
     public HostServices Host { get; }
 
     public Logger Logger { get; }

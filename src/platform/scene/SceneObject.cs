@@ -100,28 +100,31 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Moves the object to the end of another's children, or of its scene's roots.</summary>
-    /// <param name="keepWorldPosition">Whether it stays where it is seen, instead of keeping its local place.</param>
-    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
+    public void SetParent(SceneObject? parent)
     {
         if (IsDestroyed)
             return;
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{Path} cannot become a child of its own descendant {parent.Path}.");
 
-        var position = keepWorldPosition ? Transform.Position : default;
         Siblings.Remove(this);
         Parent = parent;
         if (parent is not null && parent.Scene != Scene)
             MoveTo(parent.Scene);
         Siblings.Add(this);
 
-        if (keepWorldPosition)
-            Transform.Position = position;
         RefreshActivity();
     }
 
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Destroy() => Scene.Manager.DestroyAtEndOfFrame(this);
+
+    /// <summary>Destroys the object, and switches it off so that it takes up no place until then.</summary>
+    public void Discard()
+    {
+        SetActive(false);
+        Destroy();
+    }
 
     public override string ToString() => Path;
 

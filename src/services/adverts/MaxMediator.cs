@@ -4,10 +4,10 @@ using R3;
 namespace Korvelin.Core;
 
 /// <summary>Runs the mediation SDK: keeps an advert of each kind loaded, shows them, and owns the banner.</summary>
-[RequireService(typeof(UserId), true)]
-[RequireService(typeof(Gdpr), true)]
-[RequireService(typeof(Att), true)]
-[RequireService(typeof(NetworkService), true)]
+[RequireService(typeof(UserId))]
+[RequireService(typeof(Gdpr))]
+[RequireService(typeof(Att))]
+[RequireService(typeof(NetworkService))]
 public sealed partial class MaxMediator : Service, IAdsMediator
 {
     // In density-independent points.
@@ -53,8 +53,6 @@ public sealed partial class MaxMediator : Service, IAdsMediator
     protected override bool EnableLogging => _config is { EnableLogging: true };
 
     protected override string LogTag => "MaxMediator";
-
-    private static bool InEditor => Engine.Current.Host.Platform == PlatformKind.Editor;
 
     public void Construct(
         CommonProfile profile,
@@ -104,13 +102,13 @@ public sealed partial class MaxMediator : Service, IAdsMediator
 
     public void ShowBanner()
     {
-        if (!string.IsNullOrEmpty(BannerAdUnitId) && !InEditor)
+        if (!string.IsNullOrEmpty(BannerAdUnitId) && !Engine.InEditor)
             _sdk.Banner.Show(BannerAdUnitId);
     }
 
     public void HideBanner()
     {
-        if (!string.IsNullOrEmpty(BannerAdUnitId) && !InEditor)
+        if (!string.IsNullOrEmpty(BannerAdUnitId) && !Engine.InEditor)
             _sdk.Banner.Hide(BannerAdUnitId);
     }
 
@@ -157,7 +155,7 @@ public sealed partial class MaxMediator : Service, IAdsMediator
     private void OnConsentChanged(GdprState consent)
     {
         _sdk.SetHasUserConsent(consent == GdprState.Applied);
-        if (InEditor)
+        if (Engine.InEditor)
             return;
 
         if (consent == GdprState.Applied)

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Korvelin.Core;
 
 /// <summary>Hands every analytics event to the enabled drivers, holding events back until consent is settled.</summary>
-[RequireService(typeof(Gdpr), true)]
-[RequireService(typeof(Att), true)]
-[RequireService(typeof(FirebaseInitializer), true)]
+[RequireService(typeof(Gdpr))]
+[RequireService(typeof(Att))]
+[RequireService(typeof(FirebaseInitializer))]
 public sealed class AnalyticsService : Service, INotificationAnalytics
 {
     private readonly Dictionary<Type, (string Name, string Value)> _customParams = [];

@@ -3,12 +3,12 @@ using R3;
 namespace Korvelin.Core;
 
 /// <summary>Starts the attribution SDK and reports milestones to it, never twice for the same value.</summary>
-[RequireService(typeof(MaxMediator), true)]
-[RequireService(typeof(NetworkService), true)]
-[RequireService(typeof(ProfileService), true)]
-[RequireService(typeof(Gdpr), true)]
-[RequireService(typeof(Att), true)]
-[RequireService(typeof(UserId), true)]
+[RequireService(typeof(MaxMediator))]
+[RequireService(typeof(NetworkService))]
+[RequireService(typeof(ProfileService))]
+[RequireService(typeof(Gdpr))]
+[RequireService(typeof(Att))]
+[RequireService(typeof(UserId))]
 public sealed partial class AdjustController : Service, IAttributionService
 {
     private const float SdkWarmUpSeconds = 0.2f;
@@ -56,7 +56,7 @@ public sealed partial class AdjustController : Service, IAttributionService
         if (e?.GetToken() is not { Length: > 0 } token || !IsDue(e, value))
             return;
 
-        if (Device != PlatformKind.Editor)
+        if (!Engine.InEditor)
             _sdk.TrackEvent(token);
 
         if (e.Unique)
@@ -80,7 +80,7 @@ public sealed partial class AdjustController : Service, IAttributionService
 
     protected override async Flow InitializeAsync()
     {
-        if (Device != PlatformKind.Editor)
+        if (!Engine.InEditor)
         {
             StartSdk();
             await Flow.Delay(SdkWarmUpSeconds);

@@ -53,7 +53,7 @@ public sealed partial class BrannochService
         return result;
     }
 
-    private async Flow<CampaignResult> ShowInterVideoAd(string eventName)
+    private async Flow<CampaignResult> ShowIterVideoAd(string eventName)
     {
         using var mute = AudioUtility.DisableAudio(_profile);
         var report = new ShowReport(CampaignType.Interstitial);

@@ -27,7 +27,7 @@ public sealed partial class BrannochService
             await AnnounceAdvert(screen);
 
         return load.State == AdLoadState.Loaded
-            ? await ShowInterVideoAd(eventName)
+            ? await ShowIterVideoAd(eventName)
             : ReportFailedLoad(CampaignType.Interstitial, load);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BrannochService
         _facade.DisablePauseAndFocusEvents();
         try
         {
-            return await ShowInterVideoAd(eventName);
+            return await ShowIterVideoAd(eventName);
         }
         finally
         {

@@ -37,7 +37,9 @@ public sealed partial class BrannochService
             return CampaignResult.Failed;
         }
 
-        var offered = Narrow(products, productType);
+        var offered = productType.Length > 0 && TryGetProductByItem(products, productType, out var wanted)
+            ? [wanted]
+            : products;
         return campaign.Screen switch
         {
             { Type: ScreenType.Custom, ScreenId: NoScreenId or "" } => await ShowInAppWithNoScreen(offered[0]),
@@ -123,7 +125,7 @@ public sealed partial class BrannochService
     private async Flow<CampaignResult> ShowInAppCreative(
         InAppCampaign campaign, List<ProductDef> products, CancellationToken token)
     {
-        if (Device == PlatformKind.Editor)
+        if (Engine.InEditor)
             return CampaignResult.None;
         if (!_networkService.IsNetworkReachable)
             return CampaignResult.NoInternet;

@@ -21,11 +21,12 @@ public sealed partial class BrannochService
         return products is [var first, ..] ? first.Metadata.LocalizedPriceString : "";
     }
 
-    /// <summary>The first product that pays out that type of item, alone; all the products when none does.</summary>
-    private static List<ProductDef> Narrow(List<ProductDef> products, string productType)
+    /// <summary>Finds the first product that pays out that type of item.</summary>
+    private static bool TryGetProductByItem(List<ProductDef> products, string productType, out ProductDef product)
     {
-        var index = products.FindIndex(product => product.Payout?.Exists(item => item.Subtype == productType) == true);
-        return productType.Length > 0 && index >= 0 ? [products[index]] : products;
+        var index = products.FindIndex(offered => offered.Payout?.Exists(item => item.Subtype == productType) == true);
+        product = index >= 0 ? products[index] : default;
+        return index >= 0;
     }
 
     private static List<PayoutDefinition>? ReadPayouts(Dictionary<string, object?>? context)

@@ -42,7 +42,7 @@ public sealed partial class BrannochService
 
     private async Flow<CampaignResult> ShowPromoCampaign(PromoCampaign campaign)
     {
-        if (Device == PlatformKind.Editor)
+        if (Engine.InEditor)
             return CampaignResult.None;
         if (!_networkService.IsNetworkReachable)
             return CampaignResult.NoInternet;
@@ -64,7 +64,7 @@ public sealed partial class BrannochService
     /// <summary>The store's own review, tried once in an installation's life. A failed attempt counts too.</summary>
     private async Flow<bool> RequestAppReview()
     {
-        if (_profile.RateUsAsked.Value || Device == PlatformKind.Editor)
+        if (_profile.RateUsAsked.Value || Engine.InEditor)
             return false;
 
         _profile.RateUsAsked.Value = true;

@@ -4,9 +4,9 @@ using R3;
 namespace Korvelin.Core;
 
 /// <summary>Plays whatever the campaign plugin assigns to a named moment of play, one campaign at a time.</summary>
-[RequireService(typeof(NetworkService), true)]
-[RequireService(typeof(BrannochInitializer), true)]
-[RequireService(typeof(ProfileService), true)]
+[RequireService(typeof(NetworkService))]
+[RequireService(typeof(BrannochInitializer))]
+[RequireService(typeof(ProfileService))]
 public sealed partial class BrannochService : Service, ISessionStartCampaign
 {
     private Container _container = null!;

@@ -1,8 +1,8 @@
 namespace Korvelin.Core;
 
 /// <summary>Asks for data-protection consent at every launch until the player has given it.</summary>
-[RequireService(typeof(ProfileService), true)]
-[RequireService(typeof(ApplicationSplash.SplashWaiter), true)]
+[RequireService(typeof(ProfileService))]
+[RequireService(typeof(ApplicationSplash.SplashWaiter))]
 public sealed class Gdpr : Service, IConsentService
 {
     private CommonProfile _profile = null!;

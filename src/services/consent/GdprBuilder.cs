@@ -14,7 +14,7 @@ public static class GdprBuilder
         var window = Window(root, top: 500, bottom: -670, "ui/ribbon_blue", "consent.default.title");
         Picture(window, "icons/shield").Owner.At(0, 260, 240, 240);
 
-        var text = window.Rect("Text").At(0, -30, 720, 280).Add(new Label { Size = 50, Color = Brown });
+        var text = window.Rect("Text").At(0, -30, 720, 280).Add(new Label { Size = 50, Color = SystemPalette.Brown });
         text.Owner.Add(new HyperlinkOpener());
         var panel = root.Add(new GdprPanel
         {

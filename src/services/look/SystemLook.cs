@@ -1,3 +1,5 @@
+using static Korvelin.Core.SystemPalette;
+
 namespace Korvelin.Core;
 
 /// <summary>The furniture of screens that belong to no one game. Positions are from the centre, y up.</summary>
@@ -8,10 +10,6 @@ public static class SystemLook
 
     private const float ButtonLip = 14;
     private const float RoundButtonLip = 10;
-
-    public static Color Ink => Color.Rgb(0x2B2140);
-
-    public static Color Brown => Color.Rgb(0x5A3A22);
 
     /// <summary>Covers the screen and stops the pointer.</summary>
     public static SceneObject Backdrop(SceneObject parent, Color color) =>

@@ -1,9 +1,9 @@
 namespace Korvelin.Core;
 
 /// <summary>Fetches remote configuration values once, at start-up, before the profile and the game load.</summary>
-[RequireService(typeof(ConfigService), true)]
-[RequireService(typeof(NetworkService), true)]
-[RequireService(typeof(FirebaseInitializer), true)]
+[RequireService(typeof(ConfigService))]
+[RequireService(typeof(NetworkService))]
+[RequireService(typeof(FirebaseInitializer))]
 public sealed class FirebaseRemoteConfigProvider : Service, IRemoteConfigProvider
 {
     private RemoteConfigOptions _configOptions = null!;

@@ -3,8 +3,8 @@ using R3;
 namespace Korvelin.Core;
 
 /// <summary>Tells crash reporting who is playing, and reports flows that failed with nobody awaiting them.</summary>
-[RequireService(typeof(UserId), true)]
-[RequireService(typeof(FirebaseInitializer), true)]
+[RequireService(typeof(UserId))]
+[RequireService(typeof(FirebaseInitializer))]
 public sealed class CrashlyticsController : Service
 {
     private UserId _app = null!;

@@ -3,8 +3,8 @@ using R3;
 namespace Korvelin.Core;
 
 /// <summary>Starts Facebook's app events, and keeps its advertiser flags in step with the player's consent.</summary>
-[RequireService(typeof(Att), true)]
-[RequireService(typeof(Gdpr), true)]
+[RequireService(typeof(Att))]
+[RequireService(typeof(Gdpr))]
 public sealed class FacebookInstaller : Service
 {
     private CommonProfile _profile = null!;
@@ -20,7 +20,7 @@ public sealed class FacebookInstaller : Service
 
     protected override async Flow InitializeAsync()
     {
-        if (Engine.Current.Host.Platform == PlatformKind.Editor)
+        if (Engine.InEditor)
             return;
 
         if (!_sdk.IsInitialized)

@@ -1,9 +1,9 @@
 namespace Korvelin.Core;
 
 /// <summary>Starts GameAnalytics under the player's id, once consent is settled.</summary>
-[RequireService(typeof(Gdpr), true)]
-[RequireService(typeof(UserId), true)]
-[RequireService(typeof(Att), true)]
+[RequireService(typeof(Gdpr))]
+[RequireService(typeof(UserId))]
+[RequireService(typeof(Att))]
 public sealed class GameAnalyticsController : Service, IGameAnalyticsAttListener
 {
     private readonly FlowSource _completion = new();
@@ -28,7 +28,7 @@ public sealed class GameAnalyticsController : Service, IGameAnalyticsAttListener
 
     protected override async Flow InitializeAsync()
     {
-        if (Engine.Current.Host.Platform == PlatformKind.Editor)
+        if (Engine.InEditor)
             return;
 
         // Inactive while they are added, so that neither component wakes without the other.

@@ -1,4 +1,5 @@
 using static Korvelin.Core.SystemLook;
+using static Korvelin.Core.SystemPalette;
 
 namespace Korvelin.StandIns;
 
@@ -20,9 +21,9 @@ internal static class AdvertCardBuilder
     private static AdvertCard Build(string name, float seconds, bool rewarded)
     {
         var root = SceneObject.CreateRect(name).Fill();
-        Backdrop(root, Color.Rgb(0x33285A));
+        Backdrop(root, Plum);
         var rays = Picture(root, "ui/rays");
-        rays.Color = Color.Rgb(0x7B5CD6, 0.6f);
+        rays.Color = Violet.WithAlpha(0.6f);
         rays.Owner.At(0, 60, 2600, 2600);
 
         var window = Window(root, Top, Bottom, "ui/ribbon_blue", "standins.advert.title");

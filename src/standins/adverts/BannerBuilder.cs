@@ -1,4 +1,5 @@
 using static Korvelin.Core.SystemLook;
+using static Korvelin.Core.SystemPalette;
 
 namespace Korvelin.StandIns;
 
@@ -10,7 +11,7 @@ internal static class BannerBuilder
     public static Button Build(SceneObject parent)
     {
         var strip = parent.Rect("Banner").At(Anchor.Bottom, 0, -Height / 2, Screen.DesignSize.X, Height);
-        strip.Add(new Image { Color = Color.Rgb(0x33285A) });
+        strip.Add(new Image { Color = Plum });
         Picture(strip, "ui/button_blue_face").Owner.Fill(new Insets(24, 18));
         Picture(strip, "icons/advert").Owner.At(-400, 0, 90, 90);
         strip.Rect("Text").At(30, 0, 720, 90).Add(Caption("standins.banner", 52));

@@ -1,4 +1,5 @@
 using static Korvelin.Core.SystemLook;
+using static Korvelin.Core.SystemPalette;
 
 namespace Korvelin.StandIns;
 
@@ -24,7 +25,7 @@ internal static class DialogCardBuilder
         Dimmer(root);
         var window = Window(root, Top, Bottom, "ui/ribbon_purple", titleKey);
         var rays = Picture(window, "ui/rays");
-        rays.Color = Color.Rgb(0xFFC93C, 0.7f);
+        rays.Color = Gold.WithAlpha(0.7f);
         rays.Owner.At(0, IconY, 420, 420);
         Picture(window, icon).Owner.At(0, IconY, 250, 250);
         window.Rect("Body").At(0, -60, 720, 220).Add(Body(bodyKey));

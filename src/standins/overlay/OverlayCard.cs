@@ -34,8 +34,7 @@ public class OverlayCard : Component, IUpdatable
         Pose();
         if (_shown <= 0 && _accepted is { } accepted)
         {
-            Owner.SetActive(false);
-            Owner.Destroy();
+            Owner.Discard();
             _closed.TrySetResult(accepted);
         }
     }

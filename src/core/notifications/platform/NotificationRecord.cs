@@ -11,19 +11,3 @@ public record struct NotificationRecord(
     DateTime FireTime,
     string? SmallIcon,
     string? LargeIcon);
-
-/// <summary>A notification together with the id and the channel that it was sent with.</summary>
-public sealed record NotificationDelivery(NotificationRecord Record, int Id, string? Channel);
-
-/// <summary>A channel as the device's system holds it.</summary>
-public sealed record NotificationChannelRecord(
-    string Id,
-    string Name,
-    string Description,
-    int Importance,
-    bool CanBypassDoNotDisturb,
-    bool CanShowBadge,
-    bool EnableLights,
-    bool EnableVibration,
-    IReadOnlyList<long>? VibrationPattern,
-    int LockScreenVisibility);

@@ -6,18 +6,15 @@ public static class SpinBuilder
     private const float WheelSize = 200;
     private const float SecondsPerTurn = 1.1f;
 
-    private static readonly Color Dimming = Color.Rgb(0x2B2140, alpha: 0.6f);
+    private static readonly Color Dimming = SystemPalette.Ink.WithAlpha(0.6f);
 
     public static SpinPanel Build(SceneObject parent)
     {
         var root = parent.Rect("Spinner").Fill().With(new Image { Color = Dimming, RaycastTarget = true });
         var holder = root.Rect("Holder").At(0, 0, WheelSize, WheelSize);
         var wheel = holder.Rect("Wheel").Fill().With(new Image { Sprite = Sprite.Load("splash/spinner") });
-        holder.Add(new Animator
-        {
-            UsesRealTime = true,
-            States = { new("Turn", SecondsPerTurn, t => wheel.Transform.LocalRotation = -360 * t) { Loop = true } },
-        });
+        holder.Add(
+            Animator.Repeating(SecondsPerTurn, t => wheel.Transform.LocalRotation = -360 * t, usesRealTime: true));
         return root.Add(new SpinPanel
         {
             Animators = [PanelAnimator.Fade(root.RectTransform), PanelAnimator.Pop(holder.RectTransform)],

@@ -53,7 +53,7 @@ public static class SpinUtility
 
         public void Release()
         {
-            if (--_counter == 0 && _panel?.State.CurrentValue is Panel.PanelState.Showing or Panel.PanelState.Show)
+            if (--_counter == 0 && _panel?.IsOpen() == true)
                 _panel.Hide();
         }
     }

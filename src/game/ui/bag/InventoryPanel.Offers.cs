@@ -64,11 +64,9 @@ public sealed partial class InventoryPanel
     }
 
     /// <summary>Puts a new offer at the end of the block. With the bag closed, only the session changes.</summary>
-    private void ReplaceOffer(PriceType type, (CellType Type, int Level) bought)
+    private void GenerateNewOfferItem(PriceType type, (CellType Type, int Level) bought)
     {
-        if (!_session.InventoryOffers.TryGetValue(type, out var offers) || !offers.Remove(bought))
-            return;
-
+        var offers = _session.InventoryOffers[type];
         var (_, levelMin, levelMax) = BlockOf(type);
         offers.Add(DrawOffer(levelMin, levelMax + 1));
         if (FindSlot(type, bought) is not { } sold)

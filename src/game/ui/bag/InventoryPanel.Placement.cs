@@ -121,7 +121,7 @@ public sealed partial class InventoryPanel
         }
         finally
         {
-            Discard(icon);
+            icon.Owner.Discard();
         }
     }
 

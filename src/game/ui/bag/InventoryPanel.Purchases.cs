@@ -35,18 +35,24 @@ public sealed partial class InventoryPanel
 
     private async Flow OnBuyItemAds((CellType Type, int Level) cell)
     {
-        if (await RequestWithRetries(WatchAdvert) != CampaignResult.Showed)
-            return;
-        _inventory.AddCellItem(cell, 1);
-        ReplaceOffer(PriceType.AD, cell);
+        if (await RequestWithRetries(WatchAdvert) == CampaignResult.Showed)
+            BuyItem(PriceType.AD, cell);
     }
 
-    // The piece itself comes as the product's payout.
     private async Flow OnBuyItemInApp((CellType Type, int Level) cell, string campaign)
     {
         var product = cell.Type.GetCellProductId(cell.Level);
         if (await RequestWithRetries(() => Pay(campaign, product)) is CampaignResult.Showed or CampaignResult.Delayed)
-            ReplaceOffer(PriceType.Money, cell);
+            BuyItem(PriceType.Money, cell);
+    }
+
+    private void BuyItem(PriceType type, (CellType Type, int Level) cell)
+    {
+        // A piece that was paid for with money has already come, as the product's payout.
+        if (type != PriceType.Money)
+            _inventory.AddCellItem(cell, 1);
+        if (_session.InventoryOffers.GetValueOrDefault(type)?.Remove(cell) == true)
+            GenerateNewOfferItem(type, cell);
     }
 
     private async Flow<CampaignResult> WatchAdvert()

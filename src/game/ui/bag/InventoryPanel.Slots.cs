@@ -78,7 +78,7 @@ public sealed partial class InventoryPanel
         item.OnSelectItem -= OnSelectItem;
         item.OnBuyItem -= OnBuyItem;
         _items.Remove(item);
-        Discard(item);
+        item.Owner.Discard();
     }
 
     private void UpdateItemPositions()
@@ -116,12 +116,5 @@ public sealed partial class InventoryPanel
         while (_items.Count > 0)
             DestroyItem(_items[0]);
         RemoveLinesFrom(0);
-    }
-
-    // Destruction waits for the end of the frame, and until then the object must not take up a place.
-    private static void Discard(Component view)
-    {
-        view.Owner.SetActive(false);
-        view.Owner.Destroy();
     }
 }

@@ -10,8 +10,6 @@ public abstract class BottomHudPanel<TResult> : Panel
     private FlowSource<TResult>? _token;
     private IPanel? _owner;
 
-    protected bool HasPendingResult => _token is not null;
-
     /// <summary>Shows the bar, or joins the showing that is under way.</summary>
     /// <param name="owner">The bar that gives way to this one, if any.</param>
     public Flow<TResult> ShowAndWaitForResult(IPanel? owner)

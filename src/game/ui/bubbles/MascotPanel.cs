@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quennet.Zoradi.Configs;
 using R3;
 
@@ -70,7 +71,7 @@ public sealed partial class MascotPanel : NotificationPanel, IUpdatable
         if (State.CurrentValue != PanelState.Show)
             return;
 
-        var isTap = WasPointerPressed() && CanHit();
+        var isTap = Input.Current.Happened(InputKind.PointerDown) && CanHit();
         if (_animated && isTap)
         {
             PlayTap();
@@ -91,18 +92,6 @@ public sealed partial class MascotPanel : NotificationPanel, IUpdatable
         _autoChangeTime = 0;
         EndPage();
         base.DeInitialize();
-    }
-
-    private static bool WasPointerPressed()
-    {
-        var events = Input.Current.Events;
-        for (var i = 0; i < events.Count; i++)
-        {
-            if (events[i].Kind == InputKind.PointerDown)
-                return true;
-        }
-
-        return false;
     }
 
     private void SetData(string mascotId, List<string> description, bool autoComplete)
@@ -129,10 +118,13 @@ public sealed partial class MascotPanel : NotificationPanel, IUpdatable
     private void PlayTap() => _audioManager.PlayOneShot(SoundType.TutorClick, MixerGroup.Sound);
 
     /// <summary>A tap anywhere counts, unless some other part of the interface takes it.</summary>
-    private bool CanHit()
+    private bool CanHit() => !IsPointerOverUiObject(out var front) || front.IsWithin(Owner);
+
+    private bool IsPointerOverUiObject([NotNullWhen(true)] out SceneObject? front)
     {
         EventSystem.RaycastAll(Input.Current.PointerPosition, _hits);
-        return _hits is not [{ Transform: Korvelin.Platform.RectTransform } front, ..] || front.IsWithin(Owner);
+        front = _hits.FirstOrDefault();
+        return front?.Transform is RectTransform;
     }
 
     /// <summary>One of the figures who can speak.</summary>

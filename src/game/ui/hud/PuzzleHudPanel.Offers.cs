@@ -53,8 +53,7 @@ public sealed partial class PuzzleHudPanel
     private async Flow ChangeOfferButtonsVisible(CanvasGroup group, bool isShow)
     {
         group.BlocksRaycasts &= isShow;
-        var (from, to) = (group.Alpha, isShow ? 1f : 0f);
-        await Tween.Run(ChangeButtonsTime, t => group.Alpha = float.Lerp(from, to, t), _cancellationToken);
+        await group.LerpCanvasAlpha(group.Alpha, isShow ? 1 : 0, ChangeButtonsTime, _cancellationToken);
         group.BlocksRaycasts = isShow;
     }
 }

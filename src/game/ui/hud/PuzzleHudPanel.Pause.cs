@@ -49,7 +49,7 @@ public sealed partial class PuzzleHudPanel
     private void MonoFacadeEventFired(MonoEventType type)
     {
         if (type == MonoEventType.FocusLost
-            && Engine.Current.Host.Platform != PlatformKind.Editor
+            && !Engine.InEditor
             && _tutorial.MainTutorial.Completed
             && !_popupHelper.IsAnyPopupShown())
         {

@@ -14,5 +14,5 @@ public static class IdleMotions
         target.Looping(seconds, t => target.Transform.LocalRotation = degrees * Ease.Wave(t));
 
     private static SceneObject Looping(this SceneObject target, float seconds, Action<float> pose) =>
-        target.With(new Animator { UsesRealTime = true, States = { new("Idle", seconds, pose) { Loop = true } } });
+        target.With(Animator.Repeating(seconds, pose, usesRealTime: true));
 }

@@ -66,8 +66,7 @@ public sealed class PopupFrame
     public Label AddTitle(string? key = null, string ribbon = "ui/ribbon", float? y = null)
     {
         var banner = Row("Ribbon", y ?? _top + 24, 740, 180).AddImage(ribbon).Owner;
-        var title = banner.Rect("Title").At(0, 17, 550, 100);
-        return key is null ? title.AddText(TextStyle.Title) : title.AddText(TextStyle.Title, key);
+        return banner.Rect("Title").At(0, 17, 550, 100).AddText(TextStyle.Title, key);
     }
 
     /// <summary>A large picture that rocks in front of turning rays. Add it before the title.</summary>
@@ -79,11 +78,8 @@ public sealed class PopupFrame
     }
 
     /// <summary>Up to three lines of text on the parchment.</summary>
-    public Label AddDescription(float y, string? key = null, float height = 170)
-    {
-        var text = Row("Description", y, ContentWidth, height);
-        return key is null ? text.AddText(TextStyle.Body) : text.AddText(TextStyle.Body, key);
-    }
+    public Label AddDescription(float y, string? key = null, float height = 170) =>
+        Row("Description", y, ContentWidth, height).AddText(TextStyle.Body, key);
 
     public ChunkyButton AddMainButton(string name, ButtonColor color, string? key = null, string? icon = null) =>
         AddButton(name, MainButtonY, color, key, icon);

@@ -27,8 +27,7 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool Wrap { get; init; }
 
-    public T ApplyTo<T>(T label)
-        where T : Label
+    public Label ApplyTo(Label label)
     {
         (label.Size, label.Color, label.Wrap) = (Size, Color, Wrap);
         if (IsOutlined)

@@ -13,12 +13,9 @@ public static class Widgets
     public static Image AddImage(this SceneObject target, string art, Color tint) =>
         target.Add(new Image { Sprite = Sprite.Load(art), Color = tint });
 
-    /// <summary>A text that a behaviour fills in.</summary>
-    public static Label AddText(this SceneObject target, TextStyle style) => target.Add(style.ApplyTo(new Label()));
-
-    /// <summary>A text that shows the translation of a key.</summary>
-    public static LocalizedLabel AddText(this SceneObject target, TextStyle style, string key) =>
-        target.Add(style.ApplyTo(new LocalizedLabel { Key = key }));
+    /// <summary>A text that shows the translation of a key. With no key, a behaviour fills it in.</summary>
+    public static Label AddText(this SceneObject target, TextStyle style, string? key = null) =>
+        target.Add(style.ApplyTo(key is null ? new Label() : new LocalizedLabel { Key = key }));
 
     /// <summary>A count on a lozenge of any height, such as "ui/badge_red".</summary>
     public static (Image Backing, Label Count) AddBadge(this SceneObject target, string art)

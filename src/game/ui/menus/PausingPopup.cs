@@ -22,7 +22,7 @@ public abstract class PausingPopup<TResult> : Popup<TResult>
         (_currentTimeScale, _wasFastForwarding) = (Time.Scale, _wave.AccelerationNight);
         Time.Scale = 1;
         base.Initialize();
-        TimeScaleController.TimeScale.Value = 0;
+        ApplyTimeScale();
         AudioManager.PlaySwish();
     }
 
@@ -34,6 +34,9 @@ public abstract class PausingPopup<TResult> : Popup<TResult>
             Time.Scale = _currentTimeScale;
         base.DeInitialize();
     }
+
+    /// <summary>Stops the puzzle's clock. Only the pause menu starts it again.</summary>
+    protected void ApplyTimeScale() => TimeScaleController.TimeScale.Value = 0;
 
     /// <summary>Leaves the game at its normal speed when the popup closes, whatever it was before.</summary>
     protected void DropFastForward() => Time.Scale = _currentTimeScale = 1;

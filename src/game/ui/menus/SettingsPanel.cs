@@ -51,7 +51,7 @@ public sealed class SettingsPanel : PausingPopup<Popup.Result>
     {
         AudioManager.PlayClick();
         AudioManager.PlaySwish();
-        TimeScaleController.TimeScale.Value = 0;
+        ApplyTimeScale();
         Hide();
     }
 

@@ -1,14 +1,5 @@
 namespace Korvelin.Platform;
 
-/// <summary>Knows how large its content would like to be.</summary>
-public interface ILayoutElement
-{
-    float PreferredWidth { get; }
-
-    /// <summary>The height that the content needs at the rectangle's present width.</summary>
-    float PreferredHeight { get; }
-}
-
 /// <summary>Sizes or places rectangles each time its canvas is laid out.</summary>
 public abstract class Layout : Component
 {
@@ -38,6 +29,3 @@ public abstract class Layout : Component
     {
     }
 }
-
-/// <summary>Keeps its object out of the parent's <see cref="StackLayout"/>.</summary>
-public sealed class LayoutIgnore : Component;

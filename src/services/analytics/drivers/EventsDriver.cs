@@ -40,7 +40,7 @@ public abstract class EventsDriver(AnalyticsDriverConfig config)
     [Conditional("DEBUG")]
     protected void Log(string message, Dictionary<string, string>? args = null)
     {
-        if (!VerboseLogging && Engine.Current.Host.Platform == PlatformKind.Editor)
+        if (!VerboseLogging && Engine.InEditor)
             return;
 
         var pairs = string.Concat((args ?? []).Select(pair => $" [{pair.Key}: {pair.Value}]"));

@@ -52,6 +52,3 @@ internal abstract class GuiNode : Component
     protected Vector2 Locate(PointerEvent pointer) =>
         Owner.FindInParents<Canvas>()!.ScreenToLocal(Transform, pointer.Position);
 }
-
-/// <summary>An empty gap.</summary>
-internal sealed class GuiSpace : GuiNode;

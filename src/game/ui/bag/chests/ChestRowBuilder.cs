@@ -68,7 +68,7 @@ internal static class ChestRowBuilder
             Closed = closed,
             Open = open,
             WaitingLabel = waiting,
-            Impatience = closed.Owner.Add(new Animator { States = { new("Rattle", 1.4f, Rattle) { Loop = true } } }),
+            Impatience = closed.Owner.Add(Animator.Repeating(seconds: 1.4f, Rattle)),
         });
         button.Clicked += slot.OnChestClick;
         return slot;

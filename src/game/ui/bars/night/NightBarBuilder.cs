@@ -60,7 +60,7 @@ public static class NightBarBuilder
             streaks.Add(streak.RectTransform);
         }
 
-        root.Add(new Animator { UsesRealTime = true, States = { new("Rush", StreakSeconds, Pose) { Loop = true } } });
+        root.Add(Animator.Repeating(StreakSeconds, Pose, usesRealTime: true));
         root.SetActive(false);
         return root;
 

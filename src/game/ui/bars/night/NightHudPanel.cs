@@ -33,6 +33,8 @@ public sealed class NightHudPanel : BottomHudPanel<NightHudPanel.Result>
     /// <summary>Shown while the night is fast-forwarded; it carries a canvas group.</summary>
     public required SceneObject RewindEffect { get; init; }
 
+    private CanvasGroup RewindGroup => RewindEffect.Get<CanvasGroup>();
+
     public void Construct(
         AudioManager audioManager,
         WaveConfig waveConfig,
@@ -80,7 +82,7 @@ public sealed class NightHudPanel : BottomHudPanel<NightHudPanel.Result>
         _accelerateNightController.ChangeNightAccelerationState(true);
         _analyticsService.LogEvent(new NightForwardEvent());
         RewindEffect.SetActive(true);
-        FadeEffect(from: 0, to: 1).Forget();
+        RewindGroup.LerpCanvasAlpha(from: 0, to: 1, EffectFadeTime).Forget();
     }
 
     private async Flow OnNightFinished()
@@ -89,16 +91,10 @@ public sealed class NightHudPanel : BottomHudPanel<NightHudPanel.Result>
         _buttonAnimator.Play(HideButtonState);
         if (_isButtonPressed)
         {
-            await FadeEffect(from: 1, to: 0);
+            await RewindGroup.LerpCanvasAlpha(from: 1, to: 0, EffectFadeTime);
             RewindEffect.SetActive(false);
         }
 
         _isButtonPressed = false;
-    }
-
-    private Flow FadeEffect(float from, float to)
-    {
-        var group = RewindEffect.Get<CanvasGroup>();
-        return Tween.Run(EffectFadeTime, t => group.Alpha = float.Lerp(from, to, t));
     }
 }

@@ -47,12 +47,8 @@ public sealed class BonusCardObject : Component
     public void SetCardInfo()
     {
         ShowOnly(InfoDummy);
-        KeyValuePair<(int Id, BonusCardType Type), ushort> game = default;
-        KeyValuePair<(int Id, BonusCardType Type), (CellType Type, ushort Value)> tower = default;
-        if (_cardsConfig.TryGetGameCardById(BonusId, ref game))
-            Describe(game.Key.Type, null, game.Value);
-        else if (_cardsConfig.TryGetTowerCardById(BonusId, ref tower))
-            Describe(tower.Key.Type, tower.Value.Type, tower.Value.Value);
+        if (_cardsConfig.FindEffect(BonusId) is var (type, piece, value))
+            Describe(type, piece, value);
     }
 
     public void SetRewardedInfo()

@@ -74,14 +74,20 @@ public sealed class BonusCardsPanel : Popup
         if (Cards.QueueCards.Count > 0)
             return;
 
+        while (Cards.QueueCards.Count <= _cardsConfig.DefaultCardsCount && GenerateCardId() is { } id)
+            Cards.QueueCards.Add(id);
+    }
+
+    /// <returns>A card that is neither in the stack nor settled; null when none is left.</returns>
+    private int? GenerateCardId()
+    {
         int[] unseen =
         [
             .. _cardsConfig.GameBonusCards.Select(card => card.Key.Id)
                 .Union(_cardsConfig.ZoradiBonusCards.Select(card => card.Key.Id))
-                .Except(Cards.UsefulCards),
+                .Except([.. Cards.UsefulCards, .. Cards.QueueCards]),
         ];
-        unseen.Shuffle(Engine.Random);
-        Cards.QueueCards.AddRange(unseen.Take(_cardsConfig.DefaultCardsCount + 1));
+        return unseen.Length > 0 ? unseen.GetRandom(Engine.Random) : null;
     }
 
     private void UpdateState()

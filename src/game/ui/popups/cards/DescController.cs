@@ -127,7 +127,7 @@ public sealed class DescController : Component, IPointerDownHandler, IDragHandle
             _currentCard.SetRewardedInfo();
         else
             _currentCard.SetCardInfo();
-        UpdateCardPosition(0);
+        SetCardsPosition();
     }
 
     private void AcceptCard(BonusCardObject card)
@@ -184,6 +184,8 @@ public sealed class DescController : Component, IPointerDownHandler, IDragHandle
         card.CardTransform.LocalRotation = turn * swipe.Share;
         UpdateCardPosition(Maths.Clamp01(swipe.Share / SettlingShare));
     }
+
+    private void SetCardsPosition() => UpdateCardPosition(advance: 0);
 
     /// <summary>Lays the stack out, with all but the top card some way towards the place in front of them.</summary>
     private void UpdateCardPosition(float advance)

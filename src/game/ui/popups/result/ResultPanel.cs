@@ -96,16 +96,13 @@ public sealed class ResultPanel : Popup<ResultPanel.Result>
     private async Flow ShowRevive(CancellationToken showing)
     {
         ShowView(InfoType.Revive);
-        float duration = _sessionConfig.ReviveDurationInSec;
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
-        {
-            ReviveFilledImage.FillAmount = elapsed / duration;
-            await Flow.NextFrame(showing);
-        }
-
+        await FadeReviveButton(showing);
         _abortRevive = true;
         ShowResult();
     }
+
+    private Flow FadeReviveButton(CancellationToken showing) =>
+        Tween.Run(_sessionConfig.ReviveDurationInSec, t => ReviveFilledImage.FillAmount = t, showing);
 
     private void ShowView(InfoType view)
     {

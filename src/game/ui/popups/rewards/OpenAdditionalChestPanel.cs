@@ -86,6 +86,13 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
 
     private async Flow StartTimer(CancellationToken showing)
     {
+        await FadeOpenButton(showing);
+        Finish(Result.Discard);
+    }
+
+    /// <summary>Runs the countdown to its end. It stands still from a click until the advert is given up.</summary>
+    private async Flow FadeOpenButton(CancellationToken showing)
+    {
         float duration = _sessionConfig.ReviveDurationInSec;
         var elapsed = 0f;
         do
@@ -95,8 +102,6 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
             await Flow.NextFrame(showing);
         }
         while (elapsed < duration || !_isCounting);
-
-        Finish(Result.Discard);
     }
 
     private void Finish(Result result)

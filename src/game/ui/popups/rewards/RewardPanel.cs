@@ -101,10 +101,12 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
     private async Flow StartFadeInClaimButton(CancellationToken showing)
     {
         await Flow.DelayReal(_sessionConfig.ClaimButtonAppearsInSecs, showing);
-        var group = ClaimButton.Owner.Get<CanvasGroup>();
-        await Tween.Run(_sessionConfig.ClaimButtonFadeInSecs, t => group.Alpha = t, showing);
+        await FadeInClaimButton(showing);
         ClaimButton.Interactable = true;
     }
+
+    private Flow FadeInClaimButton(CancellationToken showing) => ClaimButton.Owner.Get<CanvasGroup>()
+        .LerpCanvasAlpha(from: 0, to: 1, _sessionConfig.ClaimButtonFadeInSecs, showing);
 
     /// <summary>The picture of one kind of reward.</summary>
     public sealed record Reward(OfferType Type, Sprite Icon);

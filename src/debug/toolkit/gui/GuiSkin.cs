@@ -1,24 +1,5 @@
 namespace Korvelin.Utilities;
 
-/// <summary>How a toggle looks.</summary>
-public enum ToggleStyle
-{
-    Check,
-
-    /// <summary>A push button that stays pressed while it is on.</summary>
-    Button,
-}
-
-/// <summary>The size and colour of a label. The typeface is bold throughout, so emphasis is a colour.</summary>
-public sealed record GuiTextStyle(float Size, Color Color)
-{
-    public static GuiTextStyle Plain { get; } = new(12, Color.Rgb(0xE8E4F4));
-
-    public static GuiTextStyle Emphasis { get; } = Plain with { Color = Color.Rgb(0xFFD36B) };
-
-    public static GuiTextStyle Failure { get; } = Plain with { Color = Color.Rgb(0xFF8A80) };
-}
-
 /// <summary>The measures and colours that all controls share, in GUI units.</summary>
 internal static class GuiSkin
 {

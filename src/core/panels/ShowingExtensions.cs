@@ -1,7 +1,6 @@
-using Korvelin.Core;
 using R3;
 
-namespace Quennet.Zoradi.Modules.Puzzle.UI;
+namespace Korvelin.Core;
 
 /// <summary>Ties a panel's flows to one showing, so that none acts on a closed panel or a later showing.</summary>
 public static class ShowingExtensions

@@ -1,11 +1,5 @@
 namespace Korvelin.Platform;
 
-/// <summary>Changes how its object and everything below it is drawn and hit.</summary>
-public abstract class CanvasModifier : Component
-{
-    internal abstract void Apply(ref Placement placement);
-}
-
 /// <summary>Fades a subtree, of a canvas or of the world, and decides what the pointer does to it.</summary>
 public sealed class CanvasGroup : CanvasModifier
 {
@@ -34,19 +28,4 @@ public sealed class CanvasGroup : CanvasModifier
         placement.Alpha *= Maths.Clamp01(Alpha);
         placement.BlocksPointer &= BlocksRaycasts;
     }
-}
-
-/// <summary>Cuts a subtree off at the edges of its object's rectangle.</summary>
-public sealed class RectClip : CanvasModifier
-{
-    internal override void Apply(ref Placement placement) =>
-        placement.Clip = placement.Clip.Intersect(RectTransform.Rect.Transform(placement.ToScreen));
-}
-
-/// <summary>Gives a subtree of a canvas its own place among the other canvases and the sprites.</summary>
-public sealed class NestedCanvas : CanvasModifier
-{
-    public required int SortingOrder { get; set; }
-
-    internal override void Apply(ref Placement placement) => placement.Order = SortingOrder;
 }

@@ -1,7 +1,7 @@
-namespace Korvelin.Core;
+namespace Korvelin.Platform;
 
 /// <summary>Tells the failures of a full, read-only or forbidden disk from faults in the code.</summary>
-internal static class FileErrors
+public static class FileErrors
 {
     public static bool Covers(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

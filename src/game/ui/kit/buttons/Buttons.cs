@@ -26,7 +26,7 @@ public static class Buttons
         // White letters would fade into a cream face.
         var lettering = color == ButtonColor.Cream ? TextStyle.Body with { Wrap = false } : TextStyle.Caption;
         var style = lettering with { Size = height * 0.44f };
-        button.Caption = key is null ? caption.AddText(style) : caption.AddText(style, key);
+        button.Caption = caption.AddText(style, key);
         return button;
     }
 

@@ -1,0 +1,23 @@
+namespace Korvelin.Platform;
+
+/// <summary>The keys that the application tells apart.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+    F8,
+}
