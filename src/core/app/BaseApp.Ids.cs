@@ -1,5 +1,6 @@
 namespace Korvelin.Core;
 
+// The container ids of the start scene's fixtures.
 public abstract partial class BaseApp
 {
     // What the framework's installer binds.

@@ -1,5 +1,6 @@
 namespace Korvelin.Core;
 
+// What is scheduled as the player leaves, and cancelled as they return.
 public sealed partial class NotificationService
 {
     /// <summary>A queued notification that is due sooner than this is not worth handing to the platform.</summary>

@@ -1,5 +1,6 @@
 namespace Korvelin.Core;
 
+// The notifications that the game asks for once, to be sent again after every visit.
 public sealed partial class NotificationService
 {
     private readonly List<NotificationRegisterData> _registeredNotifications = [];

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Korvelin.Core;
 
+// The log, tagged with the service's name. Any thread may write to it.
 public abstract partial class Service
 {
     private const string DevelopmentBuild = "DEBUG";

@@ -29,5 +29,6 @@ internal sealed class BoosterStockConverter : JsonConverter<BoosterStock>
     public override void WriteJson(JsonWriter writer, BoosterStock? value, JsonSerializer serializer) =>
         throw new NotSupportedException("The stock is written as a plain dictionary.");
 
+    /// <summary>An observable count as a file has it.</summary>
     private record struct SavedCount(int Value);
 }

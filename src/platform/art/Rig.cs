@@ -85,5 +85,6 @@ public sealed class Rig : Component
         }
     }
 
+    /// <summary>A part's transform, and its place in the art.</summary>
     private readonly record struct Joint(Transform Transform, Vector3 Rest);
 }

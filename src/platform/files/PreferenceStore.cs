@@ -89,6 +89,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>The file's contents.</summary>
     private sealed class Values
     {
         public Dictionary<string, int> Ints { get; set; } = [];

@@ -1,5 +1,6 @@
 namespace Korvelin.Platform;
 
+// Flows that are made of other flows.
 public partial class Flow
 {
     public static Flow Completed { get; } = FromResult(true);

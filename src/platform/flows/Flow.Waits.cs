@@ -1,5 +1,6 @@
 namespace Korvelin.Platform;
 
+// Waits for frames, for time and for conditions.
 public partial class Flow
 {
     /// <summary>Resumes in the next frame, and throws there if the token has been cancelled meanwhile.</summary>

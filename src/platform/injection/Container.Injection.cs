@@ -1,5 +1,6 @@
 namespace Korvelin.Platform;
 
+// How objects are handed what their Construct methods ask for.
 public sealed partial class Container
 {
     private readonly Queue<object> _injectionOrder = [];

@@ -1,5 +1,6 @@
 namespace Korvelin.Platform;
 
+// The start, the ticks and the end of what is bound.
 public sealed partial class Container
 {
     private Ticker[] _tickers = [];

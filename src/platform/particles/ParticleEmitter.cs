@@ -134,6 +134,7 @@ public sealed class ParticleEmitter : Visual, IAnimated
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    /// <summary>One particle, in the emitter's space or the world's.</summary>
     private struct Particle
     {
         public Vector2 Position;

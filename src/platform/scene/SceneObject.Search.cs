@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvelin.Platform;
 
+// Finding components on an object, above it and below it.
 public sealed partial class SceneObject
 {
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);

@@ -46,7 +46,9 @@ internal sealed class TextCache
         return kept.Layout;
     }
 
+    /// <summary>All that a layout depends on.</summary>
     private readonly record struct Request(ShapedText Text, Vector2 Box, float MinSize, float MaxSize, bool Wrap);
 
+    /// <summary>A layout, and the request that it answers.</summary>
     private readonly record struct Kept(Request Request, TextLayout Layout);
 }

@@ -2,6 +2,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// Its section of the debug menu.
 public sealed partial class MaxMediator : IDebugEntry
 {
     private IMonoFacade _mono = null!;

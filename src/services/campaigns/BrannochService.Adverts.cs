@@ -3,6 +3,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// Showing rewarded adverts, interstitials and the banner, and telling the plugin how each went.
 public sealed partial class BrannochService
 {
     private const float RewardedLoadSeconds = 3;

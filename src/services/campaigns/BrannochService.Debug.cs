@@ -5,6 +5,7 @@ using Environment = Korvelin.Brannoch.Environment;
 
 namespace Korvelin.Core;
 
+// Its section of the debug menu.
 public sealed partial class BrannochService : IDebugEntry
 {
     private const int DebugButtonWidth = 80;

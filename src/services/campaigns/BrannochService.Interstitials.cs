@@ -3,6 +3,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// The ways to an interstitial: at once, behind a popup, or later when it has loaded.
 public sealed partial class BrannochService
 {
     // Interstitials that are waiting for their advert, outside the slot. At most one of each type.

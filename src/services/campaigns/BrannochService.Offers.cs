@@ -4,6 +4,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// Paid offers: on a screen of the game's, on one of the plugin's, or with none.
 public sealed partial class BrannochService
 {
     // The screen id of an offer that the player has already chosen in the game's own interface.

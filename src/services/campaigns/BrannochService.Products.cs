@@ -4,6 +4,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// The plugin's products in the store's terms.
 public sealed partial class BrannochService
 {
     /// <summary>The store's records for the event's paid offer; null when it has no such offer.</summary>

@@ -4,6 +4,7 @@ using Korvelin.Utilities;
 
 namespace Korvelin.Core;
 
+// Promotions of other things, and the request for a rating.
 public sealed partial class BrannochService
 {
     // How long the plugin may take to get one of its own screens ready.

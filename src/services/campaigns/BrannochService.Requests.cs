@@ -2,6 +2,7 @@ using Korvelin.Brannoch;
 
 namespace Korvelin.Core;
 
+// From an event's name to its campaign, of which one plays at a time.
 public sealed partial class BrannochService
 {
     // The slot: the campaign that is playing and the event that asked for it.

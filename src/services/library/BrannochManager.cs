@@ -141,6 +141,7 @@ public static class BrannochManager
         }
     }
 
+    /// <summary>The implementation that this run has chosen.</summary>
     private sealed class Choice
     {
         public BrannochPlatformAPI? Implementation { get; set; }

@@ -2,6 +2,7 @@ using Korvelin.Brannoch;
 
 namespace Korvelin.StandIns;
 
+// The screens that the plugin draws itself.
 public sealed partial class CampaignPluginStandIn
 {
     private OverlayCard? _creative;

@@ -2,6 +2,7 @@ using Korvelin.Brannoch;
 
 namespace Korvelin.StandIns;
 
+// What the plugin is told. Only impressions count for anything.
 public sealed partial class CampaignPluginStandIn
 {
     public void TrackAppLaunch() => Record();

@@ -5,6 +5,7 @@ internal static class Filters
 {
     private const double FlatResonance = 0.707;
 
+    /// <summary>Which part of the spectrum a filter lets through.</summary>
     private enum Pass { Low, Band, High }
 
     public static Signal LowPass(this Signal signal, double hz) => Filter(signal, Pass.Low, hz, hz, FlatResonance);

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Korvelin.Utilities;
 
+// The fields that pick one of several options.
 public static partial class GUITools
 {
     /// <summary>Chooses among the values that a property's <see cref="EnumConditionAttribute"/> allows.</summary>
@@ -67,6 +68,7 @@ public static partial class GUITools
             : static _ => true;
     }
 
+    /// <summary>Which choosers are unfolded, and the condition found for each property.</summary>
     private sealed class Choosers
     {
         public HashSet<PropertyInfo> Unfolded { get; } = [];

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Korvelin.Utilities;
 
+// The fields that edit a list, element by element.
 public static partial class GUITools
 {
     /// <summary>Edits a list of numbers or texts in place.</summary>

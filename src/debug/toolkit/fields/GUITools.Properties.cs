@@ -4,6 +4,7 @@ using System.Reflection;
 
 namespace Korvelin.Utilities;
 
+// The fields of an object's properties, found by reflection.
 public static partial class GUITools
 {
     /// <summary>

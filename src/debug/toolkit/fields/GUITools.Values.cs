@@ -1,5 +1,6 @@
 namespace Korvelin.Utilities;
 
+// The field for a single value, chosen by its type.
 public static partial class GUITools
 {
     /// <summary>Edits a flag, a text or a number. A number whose bounds differ gets a slider.</summary>

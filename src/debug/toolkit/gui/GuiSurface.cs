@@ -61,6 +61,7 @@ public sealed class GuiSurface : Component
             _open.Pop().Close();
     }
 
+    /// <summary>The surface that is being drawn, if any.</summary>
     private sealed class Running
     {
         public GuiSurface? Surface { get; set; }

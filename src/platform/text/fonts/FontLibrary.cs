@@ -62,5 +62,6 @@ internal static class FontLibrary
         return typeface is null ? null : new FontFace(typeface, choice.Thickening);
     });
 
+    /// <summary>A font family, and the ems by which its strokes are widened.</summary>
     private readonly record struct Choice(string Family, float Thickening = 0);
 }

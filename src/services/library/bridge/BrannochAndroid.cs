@@ -180,6 +180,7 @@ public sealed class BrannochAndroid(IJavaBridge java) : BrannochPlatformAPI
         protected abstract void OnComplete(bool clicked);
     }
 
+    /// <summary>Answers the promotion that is showing, once.</summary>
     private sealed class PresentPromoCallback(BrannochAndroid bridge) : PresentCampaignCallback
     {
         protected override void OnComplete(bool clicked)
@@ -191,6 +192,7 @@ public sealed class BrannochAndroid(IJavaBridge java) : BrannochPlatformAPI
         }
     }
 
+    /// <summary>Answers the offer that is showing.</summary>
     private sealed class PresentInAppCreativeCallback(BrannochAndroid bridge) : PresentCampaignCallback
     {
         protected override void OnComplete(bool clicked) => bridge._inAppCreativeCallback?.Invoke(clicked);

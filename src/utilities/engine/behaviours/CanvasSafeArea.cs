@@ -36,6 +36,7 @@ public sealed class CanvasSafeArea : Component, IUpdatable
         }
     }
 
+    /// <summary>A rectangle that is kept inside the safe area.</summary>
     private sealed class Child(RectTransform rect, ISafeAreaOffset? offset)
     {
         public Rect Applied { get; private set; }

@@ -18,6 +18,7 @@ public static class InputUtility
     /// <summary>Releases one hold, if there is any.</summary>
     public static void ForceDebugDispose() => Lock.Current?.Dispose();
 
+    /// <summary>The lock of this run, and how many hold it.</summary>
     private sealed class Holders
     {
         public DisposableInput? Current { get; set; }
@@ -25,6 +26,7 @@ public static class InputUtility
         public int Counter { get; set; }
     }
 
+    /// <summary>One spell of the event system being off.</summary>
     private sealed class DisposableInput : IDisposable
     {
         private readonly EventSystem _eventSystem;

@@ -12,6 +12,7 @@ internal sealed class StartBoardEditor(int brushLabelWidth)
 
     private Brush _brush;
 
+    /// <summary>What a click on a square changes.</summary>
     private enum Brush
     {
         Type,

@@ -58,6 +58,7 @@ internal sealed class GuiScrollView : GuiGroup
     private void JumpTo(PointerEvent pointer) => _view.NormalizedPosition =
         Maths.InverseLerp(_thumb.Height / 2 - RectTransform.Height, -_thumb.Height / 2, Locate(pointer).Y);
 
+    /// <summary>The scroll bar, which jumps to where it is pressed.</summary>
     private sealed class Bar(GuiScrollView view) : Component, IPointerDownHandler, IDragHandler
     {
         public void OnPointerDown(PointerEvent pointer) => view.JumpTo(pointer);
