@@ -4,6 +4,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Harness;
 
+// Playing the board with the pointer.
 public sealed partial class TestGame
 {
     /// <summary>The stored board, which is the one that has been shown so far.</summary>

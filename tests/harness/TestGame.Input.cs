@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Korvelin.Core;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Harness;
 
+// Stepping frames, waiting, and clicking buttons.
 public sealed partial class TestGame
 {
     private const float DefaultPatience = 30;
@@ -41,6 +43,9 @@ public sealed partial class TestGame
 
     /// <summary>Clicks at a point of the design, measured from the top left.</summary>
     public void ClickAt(float x, float y) => Host.Click(HeadlessHost.DesignPoint(x, y));
+
+    /// <summary>Clicks where every popup and every card has its main button, whatever may be there now.</summary>
+    public void ClickMainButton() => ClickAt(Screen.DesignSize.X / 2, PopupFrame.MainButtonY);
 
     /// <summary>Writes the frame as a PNG file.</summary>
     public void Screenshot(string path) => Host.SaveScreenshot(path);

@@ -4,6 +4,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Harness;
 
+// Looking into the running game and its files.
 public sealed partial class TestGame
 {
     public Profile.Session Session => Get<Profile.Session>();

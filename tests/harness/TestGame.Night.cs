@@ -3,13 +3,14 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Zoradi.Harness;
 
+// Playing through a night.
 public sealed partial class TestGame
 {
     private const float LongestNight = 180;
 
     public WaveController Wave => Get<WaveController>();
 
-    public bool IsNight => Wave.Visualizing.CurrentValue is not null;
+    public bool IsNight => Wave.IsVisualizing;
 
     /// <summary>Steps until night has fallen. The moves must be spent.</summary>
     public void WaitForNight() => WaitUntil(() => IsNight);

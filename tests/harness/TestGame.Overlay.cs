@@ -2,6 +2,7 @@ using Korvelin.StandIns;
 
 namespace Zoradi.Harness;
 
+// Answering adverts and the store.
 public sealed partial class TestGame
 {
     /// <summary>The advert, store confirmation or promotion that covers the game, if any.</summary>
@@ -11,7 +12,7 @@ public sealed partial class TestGame
     public void AcceptCard()
     {
         WaitUntil(() => Card is { IsOpen: true } and not AdvertCard { IsWatched: false });
-        LeaveCard(() => ClickAt(540, 1240));
+        LeaveCard(ClickMainButton);
     }
 
     /// <summary>Waits for the next card and presses its cross at once: a rewarded advert then pays nothing.</summary>

@@ -38,7 +38,7 @@ public sealed class AudioController : IInitializable, IDisposable
             _audio.PlayMusicLooped(SoundType.TutorialMusic, MixerGroup.BaseTutorialMusicTheme);
             _audio.ChangeAudioMixerSnapshot(_audio.TutorialAudioMixerSnapshot, CrossFadeSeconds);
         }
-        else if (_wave.Visualizing.CurrentValue is not null)
+        else if (_wave.IsVisualizing)
         {
             _audio.PlayMusicLooped(SoundType.NightDragonMusic, MixerGroup.BaseNightMusicTheme);
             _audio.ChangeAudioMixerSnapshot(_audio.NightAudioMixerSnapshot, CrossFadeSeconds);

@@ -3,6 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
+/// <summary>What the board's tests ask of a game.</summary>
 internal static class BoardAssert
 {
     /// <summary>Once it rests, the rules, the save and the screen agree, and the player may act.</summary>

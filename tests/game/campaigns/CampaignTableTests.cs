@@ -38,7 +38,7 @@ public sealed class CampaignTableTests
         {
             var request = game.Get<BrannochService>().RequestCampaign(offer.GetZeroBoosterEvent());
             game.WaitFor<InAppPanel>();
-            game.ClickAt(540, 1240);
+            game.ClickMainButton();
             game.AcceptCard();
             Assert.Equal(CampaignResult.Showed, game.Host.Await(request));
             game.Wait(1);
@@ -49,7 +49,7 @@ public sealed class CampaignTableTests
         Assert.Equal(5, (int)game.ReadSave("Common").SelectToken("PurchasesCounter.Value")!);
         Assert.Equal(
             ["2_purchases_made", "3_purchases_made", "2_purchases_made", "5_purchases_made"],
-            Milestones(game, "_purchases_"));
+            game.Milestones().Where(id => id.Contains("_purchases_", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -86,13 +86,6 @@ public sealed class CampaignTableTests
             game.Wait(0.5f);
         }
 
-        Assert.Equal(3, Milestones(game, "_rewarded_videos").Count(id => id == "5_rewarded_videos"));
+        Assert.Equal(3, game.Milestones().Count(id => id == "5_rewarded_videos"));
     }
-
-    private static IEnumerable<string> Milestones(TestGame game, string about) =>
-        from call in game.OutsideCalls()
-        where (string?)call["sdk"] == "adjust" && (string?)call["call"] == "TrackEvent"
-        let id = ((string)call["args"]!["token"]!)["android-".Length..]
-        where id.Contains(about, StringComparison.Ordinal)
-        select id;
 }

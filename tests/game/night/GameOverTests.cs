@@ -54,12 +54,11 @@ public sealed class GameOverTests : IDisposable
     public void Offline_the_revive_can_be_tried_again()
     {
         _game.PlayNight();
-        var network = _game.Get<NetworkService>();
-        network.ForceDisabled = true;
+        _game.SetOnline(false);
         _game.Click("Revive");
         _game.WaitFor<ErrorPanel>();
 
-        network.ForceDisabled = false;
+        _game.SetOnline(true);
         _game.Click("Retry");
         _game.AcceptCard();
 

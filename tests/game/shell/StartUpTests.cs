@@ -11,7 +11,7 @@ public class StartUpTests
     {
         using var game = TestGame.Launch();
         game.WaitFor<GdprPanel>();
-        game.ClickAt(540, 1240);
+        game.ClickMainButton();
         game.WaitForPuzzle();
 
         Assert.Equal(nameof(PuzzleToken), game.Get<IModuleHistory>().CurrentModule);

@@ -6,8 +6,6 @@ namespace Zoradi.Tests.Game;
 
 public class MilestoneTests
 {
-    private const string TokenPrefix = "android-";
-
     [Fact]
     public void Days_levels_bosses_and_the_tutorial_are_each_reported_once()
     {
@@ -26,7 +24,7 @@ public class MilestoneTests
                 "5_days_passed", "1_level_passed", "10_days_passed", "2_level_passed", "second_boss_finished",
                 "tutorial_finished",
             ],
-            Sent(game));
+            game.Milestones());
     }
 
     [Fact]
@@ -41,7 +39,7 @@ public class MilestoneTests
 
         Assert.Equal(
             ["1_level_passed", "5_day_deaths_count", "5_day_deaths_count", "10_day_deaths_count", "5_day_deaths_count"],
-            Sent(game));
+            game.Milestones());
     }
 
     private static void Lose(TestGame game, int times)
@@ -49,8 +47,4 @@ public class MilestoneTests
         for (var i = 0; i < times; i++)
             game.General.DeathForLastDay.Value++;
     }
-
-    private static IEnumerable<string> Sent(TestGame game) => game.OutsideCalls()
-        .Where(call => (string?)call["sdk"] == "adjust" && (string?)call["call"] == "TrackEvent")
-        .Select(call => ((string)call["args"]!["token"]!)[TokenPrefix.Length..]);
 }

@@ -132,7 +132,7 @@ public class MainTutorialTests
         game.Wait(0.5f);
         LessonAssert.IsOver(game);
 
-        game.ClickAt(540, 1240);
+        game.ClickMainButton();
         game.AcceptCard();
         game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
     }

@@ -68,7 +68,7 @@ public sealed partial class Bot(TestGame game, int seed = 1)
     private void AnswerCard(OverlayCard card)
     {
         if (card is AdvertCard { IsWatched: true })
-            game.ClickAt(540, 1240);
+            game.ClickMainButton();
         else if (card is not AdvertCard)
             TryClick(card.Owner.FindAllInChildren<Button>().Where(button => button.Owner.Name == "Close"));
     }

@@ -94,7 +94,7 @@ public sealed partial class Tour
     {
         var network = _game.Get<NetworkService>();
         network.ForceDisabled = true;
-        _game.ClickAt(540, 1240);
+        _game.ClickMainButton();
         _game.Wait(ShakeSeconds);
         network.ForceDisabled = false;
     }

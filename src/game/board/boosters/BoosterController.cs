@@ -13,6 +13,9 @@ public sealed class BoosterController
 {
     private const float OverlayFadeTime = 0.25f;
 
+    // The bubble and the overlay change together, and each change waits for the one before it.
+    private readonly FlowQueue _promptChanges = new();
+
     private Profile.Session _session = null!;
     private Profile.General _general = null!;
     private MergesGame _game = null!;
@@ -25,8 +28,6 @@ public sealed class BoosterController
     private MergesConfig _mergesConfig = null!;
     private CancellationToken _cancellationToken;
 
-    // The bubble and the overlay change together, and each change waits for the one before it.
-    private Flow _transition = Flow.Completed;
     private FlowSource? _abandoned;
 
     /// <summary>Raised when the player presses beside the pieces while a booster is waiting for a pick.</summary>
@@ -34,7 +35,7 @@ public sealed class BoosterController
 
     public bool CanPerformActions => _inputManager.CanPerformActions;
 
-    public bool IsVisualizing => _board.IsVisualizing || _wave.Visualizing.CurrentValue is not null;
+    public bool IsVisualizing => _board.IsVisualizing || _wave.IsVisualizing;
 
     public void Construct(
         Profile.Session session, Profile.General general, MergesGame game, MergesBoard board, WaveController wave,
@@ -58,7 +59,7 @@ public sealed class BoosterController
 
     public bool CanApplyBooster(BoosterType type) =>
         (type == BoosterType.Undo ? _session.RecordedStates.Count : _session.Moves.Value) > 0
-        && _transition.IsCompleted
+        && _promptChanges.IsIdle
         && !IsVisualizing;
 
     /// <summary>Abandons the running use, if any, along with the hint and the drag.</summary>
@@ -154,17 +155,7 @@ public sealed class BoosterController
         _inputManager.TryCancelCurrentOperation();
     }
 
-    private Flow ChangePrompt(Func<Flow> change)
-    {
-        return _transition = After(_transition);
-
-        async Flow After(Flow previous)
-        {
-            await previous.Settled();
-            _cancellationToken.ThrowIfCancellationRequested();
-            await change();
-        }
-    }
+    private Flow ChangePrompt(Func<Flow> change) => _promptChanges.Enqueue(change, _cancellationToken);
 
     private async Flow ShowPrompt(BoosterType type)
     {

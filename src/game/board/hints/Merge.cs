@@ -21,22 +21,13 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
     /// <param name="type">The kind to look for, or Empty for any.</param>
     public static Merge? FindBest(MergesState state, int maxLevel, CellType type)
     {
-        Merge? best = null;
+        List<Merge> merges = [];
         foreach (var center in state.GetRegularCoords())
-        {
-            var offered = Sides.Select(side => center.GetNeighbor(side))
-                .Where(state.IsValid)
-                .Select(coord => state[coord])
-                .Where(cell => cell.IsRegular && cell.Level < maxLevel && (type.IsEmpty() || cell.Type == type));
-            foreach (var cell in offered.Distinct())
-            {
-                var merge = new Merge(center, [.. Sides.Select(side => FindTail(state, center, side, cell))]);
-                if (merge.GetMergeCount() > (best?.GetMergeCount() ?? SmallestUsefulCount - 1))
-                    best = merge;
-            }
-        }
+            AddMerge(merges, state, center, IsWanted);
+        return merges.Count > 0 ? merges.MaxBy(merge => merge.GetMergeCount()) : null;
 
-        return best;
+        bool IsWanted(MergesCell cell) =>
+            cell.IsRegular && cell.Level < maxLevel && (type.IsEmpty() || cell.Type == type);
     }
 
     /// <summary>Which piece should move onto the centre, and which squares would then merge.</summary>
@@ -52,6 +43,25 @@ public readonly record struct Merge((int X, int Y) Center, IReadOnlyList<List<(i
         lengths[stray] = 0;
 
         return (Tails[moving][0], [Center, .. Tails.Where((_, side) => lengths[side] > 0).SelectMany(tail => tail)]);
+    }
+
+    /// <summary>Adds one candidate for each kind of piece beside the centre of which enough are in line.</summary>
+    private static void AddMerge(
+        List<Merge> merges, MergesState state, (int X, int Y) center, Func<MergesCell, bool> isWanted)
+    {
+        List<MergesCell> offered = [];
+        foreach (var side in Sides)
+            AddNeighbor(center.GetNeighbor(side));
+
+        merges.AddRange(offered
+            .Select(cell => new Merge(center, [.. Sides.Select(side => FindTail(state, center, side, cell))]))
+            .Where(merge => merge.GetMergeCount() >= SmallestUsefulCount));
+
+        void AddNeighbor((int X, int Y) coord)
+        {
+            if (state.IsValid(coord) && isWanted(state[coord]) && !offered.Contains(state[coord]))
+                offered.Add(state[coord]);
+        }
     }
 
     private static int ChooseMovingTail(int[] lengths)

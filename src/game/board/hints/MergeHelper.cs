@@ -7,13 +7,16 @@ namespace Quennet.Zoradi.Modules.Puzzle;
 /// <summary>Shows a hint: outlines the squares that could merge, and nudges the piece that should move.</summary>
 public sealed class MergeHelper : Component, IUpdatable
 {
+    /// <summary>The nudges after which the pattern repeats.</summary>
+    private const float AnimPeriod = 2;
+
     private const float DistancePercent = 0.15f;
     private const float MoveTime = 0.15f;
     private const float DelayIn = 0.05f;
     private const float DelayOut = 0.1f;
     private const float DelayAfterPair = 0.3f;
     private const float NudgeTime = MoveTime + DelayIn + MoveTime;
-    private const float PairTime = NudgeTime + DelayOut + NudgeTime + DelayAfterPair;
+    private const float PairTime = AnimPeriod * NudgeTime + DelayOut + DelayAfterPair;
 
     private readonly Dictionary<(int X, int Y), HelpCellMask> _masks = [];
     private BoardSettings _boardSettings = null!;

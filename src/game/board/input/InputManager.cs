@@ -33,7 +33,7 @@ public sealed class InputManager : IInitializable, IDisposable
 
     public bool CanPerformActionsInNight => OtherLocks == 0 && IsNight;
 
-    private bool IsNight => _wave.Visualizing.CurrentValue is not null;
+    private bool IsNight => _wave.IsVisualizing;
 
     public void Construct(
         MergesBoard board, WaveController wave, CellsContainer cells, InputMovingController movingController,

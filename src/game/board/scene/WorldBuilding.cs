@@ -14,5 +14,5 @@ public static class WorldBuilding
 
     /// <summary>Repeats a pose for ever, with a progress from 0 to 1 in each period.</summary>
     public static void Loop(this SceneObject target, float seconds, float startAt, Action<float> pose) =>
-        target.Add(new Animator { States = { new("Loop", seconds, t => pose((t + startAt) % 1)) { Loop = true } } });
+        target.Add(Animator.Repeating(seconds, t => pose((t + startAt) % 1)));
 }

@@ -62,7 +62,7 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
         foreach (var image in OfferImages)
             image.Sprite = offer.OfferSprite;
         RewardText.Text = $"+{_rewardCount}";
-        SurvivedDays.Text = $"{_session.Day.Value}";
+        SurvivedDays.ShowCount(_session.Day.Value);
         TargetMoveUI.SetupMoving(FlightTime, offer.Target, _audioManager);
         ClaimButton.Clicked += Claim;
     }

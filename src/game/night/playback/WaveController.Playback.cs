@@ -2,6 +2,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 
+// Showing the simulation's steps in game time, and what the dragons that get through cost.
 public sealed partial class WaveController
 {
     private DragonFlock _flock = null!;
@@ -58,7 +59,7 @@ public sealed partial class WaveController
                 if (FreezeWave || FreezeWaveTutor)
                     continue;
 
-                var seconds = Time.Delta * _timeScaleController.TimeScale.Value;
+                var seconds = _timeScaleController.Delta;
                 _deltaTime += seconds;
                 _flock.Move(_deltaTime / state.DeltaTime, seconds);
             }

@@ -41,6 +41,8 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
     /// <summary>Null by day; at night, a source that completes when the night ends.</summary>
     public ReadOnlyReactiveProperty<FlowSource<bool>?> Visualizing => _visualizing;
 
+    public bool IsVisualizing => _visualizing.Value is not null;
+
     /// <summary>Holds the playback for the night's opening.</summary>
     public bool FreezeWave { get; set; }
 
@@ -113,7 +115,7 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
     {
         if (_cancellationToken.IsCancellationRequested)
             Log.Error("Wave starting, but module is canceled!");
-        else if (_visualizing.Value is not null)
+        else if (IsVisualizing)
             Log.Error("Can't start new visualization queue because there another one in processing");
         else
             RunNight().Forget();

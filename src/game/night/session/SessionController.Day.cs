@@ -4,6 +4,7 @@ using Quennet.Zoradi.Analytics;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Session;
 
+// What each of the player's steps costs or earns.
 public sealed partial class SessionController
 {
     private const int MostFlyingMoves = 10;

@@ -5,6 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Session;
 
+// From the last move through the night to the next day.
 public sealed partial class SessionController
 {
     // Counts the times that the board has come to rest, so that only the latest may bring the night.
@@ -48,12 +49,12 @@ public sealed partial class SessionController
             if (_offerController.Visualizing.CurrentValue is { } offer)
                 await offer.Flow;
             await Flow.NextFrame(_cancellationToken);
-            elapsed += Time.Delta * _timeScaleController.TimeScale.Value;
+            elapsed += _timeScaleController.Delta;
         }
 
         // A piece from the bag costs no move, so the board may have changed meanwhile, or be changing still.
         var hasBoardMoved = timesSettled != _timesSettled || !_board.WaitVisualizing().IsCompleted;
-        if (hasBoardMoved || _session.Moves.Value > 0 || _wave.Visualizing.CurrentValue is not null)
+        if (hasBoardMoved || _session.Moves.Value > 0 || _wave.IsVisualizing)
             return;
 
         _wave.VisualizeWave();

@@ -3,6 +3,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 
+// When and where dragons appear.
 public sealed partial class WaveState
 {
     private readonly BonusCards _bonusCards;

@@ -137,7 +137,7 @@ public sealed partial class InventoryPanel : BottomHudPanel<InventoryPanel.Resul
 
     private void CheckWave()
     {
-        if (_wave.Visualizing.CurrentValue is not null)
+        if (_wave.IsVisualizing)
             OnWaveStarted();
     }
 

@@ -18,7 +18,7 @@ public sealed class BottomHudController : IInitializable, IDisposable
     // True from when a bar is shown until it gives its result.
     private bool _isOccupied;
 
-    private bool IsNight => _wave.Visualizing.CurrentValue is not null;
+    private bool IsNight => _wave.IsVisualizing;
 
     public void Construct(
         IPanel<InventoryPanel> inventoryPanel,

@@ -45,7 +45,7 @@ public sealed class BoostersHudPanel : BottomHudPanel<BoostersHudPanel.Result>, 
 
     public async Flow ShowInventory()
     {
-        if (_wave.Visualizing.CurrentValue is not null)
+        if (_wave.IsVisualizing)
             return;
 
         _audioManager.PlayOneShot(SoundType.BagOpen, MixerGroup.Sound);
