@@ -4,7 +4,7 @@ using static Quennet.Zoradi.MixerGroup;
 
 namespace Zoradi.Tests.Game;
 
-public class MusicThemeTests
+public sealed class MusicThemeTests
 {
     private static readonly MixerGroup[] Themes =
         [BaseTutorialMusicTheme, BaseDayMusicTheme, AdditionalDayMusicTheme, BaseNightMusicTheme];

@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class DragTests
+public sealed class DragTests
 {
     [Fact]
     public void A_drag_that_lines_up_three_merges_them_and_a_relaunch_shows_the_same_board()

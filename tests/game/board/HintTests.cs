@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class HintTests
+public sealed class HintTests
 {
     [Theory]
     [InlineData("c g t w / t t b c", "(2, 1) makes (0, 0) (1, 0) (2, 0)")]

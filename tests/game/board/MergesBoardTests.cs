@@ -8,7 +8,7 @@ using R3;
 
 namespace Zoradi.Tests.Game;
 
-public class MergesBoardTests
+public sealed class MergesBoardTests
 {
     [Theory]
     [InlineData(4, 4, 3)]

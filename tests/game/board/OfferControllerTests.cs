@@ -3,7 +3,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class OfferControllerTests
+public sealed class OfferControllerTests
 {
     [Fact]
     public void A_second_chain_waits_for_the_first_and_the_signal_holds_until_both_have_ended()

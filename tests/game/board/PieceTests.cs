@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Zoradi.Tests.Game;
 
-public class PieceTests
+public sealed class PieceTests
 {
     // The recoil squashes the whole piece, which bends the line of fire by a few degrees.
     private const float RecoilSkew = 4;

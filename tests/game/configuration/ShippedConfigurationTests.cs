@@ -6,7 +6,7 @@ using Quennet.Zoradi.Configs;
 
 namespace Zoradi.Tests.Game;
 
-public class ShippedConfigurationTests
+public sealed class ShippedConfigurationTests
 {
     [Fact]
     public void Text_holds_every_property_of_every_entry_so_that_a_reset_restores_them_all()

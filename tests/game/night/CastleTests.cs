@@ -6,7 +6,7 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Zoradi.Tests.Game;
 
-public class CastleTests
+public sealed class CastleTests
 {
     [Fact]
     public void Damage_survives_a_relaunch()

@@ -6,7 +6,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class SimulationTests
+public sealed class SimulationTests
 {
     [Fact]
     public void Nights_grow_by_a_step_that_grows_every_eighth_day()

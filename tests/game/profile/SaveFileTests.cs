@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class SaveFileTests
+public sealed class SaveFileTests
 {
     private static readonly Dictionary<string, string> NewProfile = new()
     {

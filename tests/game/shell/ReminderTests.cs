@@ -4,7 +4,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class ReminderTests
+public sealed class ReminderTests
 {
     [Fact]
     public void Leaving_schedules_the_evening_and_ten_minute_reminders_only()

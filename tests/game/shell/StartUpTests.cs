@@ -4,7 +4,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
     public void First_launch_leads_through_the_consent_to_the_puzzle_and_later_ones_go_straight_there()

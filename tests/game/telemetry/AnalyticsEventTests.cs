@@ -5,7 +5,7 @@ using Quennet.Zoradi.Analytics;
 
 namespace Zoradi.Tests.Game;
 
-public class AnalyticsEventTests
+public sealed class AnalyticsEventTests
 {
     [Fact]
     public void Events_reach_the_outside_service_with_their_names_and_texts()

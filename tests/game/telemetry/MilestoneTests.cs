@@ -4,7 +4,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class MilestoneTests
+public sealed class MilestoneTests
 {
     [Fact]
     public void Days_levels_bosses_and_the_tutorial_are_each_reported_once()

@@ -2,7 +2,7 @@ using NAudio.Wave;
 
 namespace Zoradi.Tests.Platform;
 
-public class AudioMixerTests
+public sealed class AudioMixerTests
 {
     private const short Quarter = 8192;
     private const float Tolerance = 0.002f;

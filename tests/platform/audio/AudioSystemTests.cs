@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Platform;
 
-public class AudioSystemTests
+public sealed class AudioSystemTests
 {
     [Fact]
     public void Device_is_topped_up_each_frame_and_a_source_sounds_while_its_object_is_on()

@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Rules;
 
-public class GridTests
+public sealed class GridTests
 {
     [Fact]
     public void A_grid_enumerates_rows_from_the_bottom_and_never_wraps_round_an_edge()

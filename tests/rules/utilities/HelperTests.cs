@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Zoradi.Tests.Rules;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Theory]
     [InlineData(0, "0")]

@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
 
-public class MenuTests
+public sealed class MenuTests
 {
     [Theory]
     [InlineData(7, "Continue", 4)]

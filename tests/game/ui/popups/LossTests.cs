@@ -4,7 +4,7 @@ using Quennet.Zoradi.UserProfile;
 namespace Zoradi.Tests.Game;
 
 /// <summary>From the last heart to a revived castle, or to a new game with its consolations.</summary>
-public sealed class LossStories
+public sealed class LossTests
 {
     private const int LastDay = 9;
 

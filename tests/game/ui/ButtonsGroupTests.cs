@@ -2,7 +2,7 @@ using Quennet.Zoradi;
 
 namespace Zoradi.Tests.Game;
 
-public class ButtonsGroupTests
+public sealed class ButtonsGroupTests
 {
     [Theory]
     [InlineData(2, "0 1 group")]

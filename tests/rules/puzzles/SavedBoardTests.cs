@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Zoradi.Tests.Rules;
 
-public class SavedBoardTests
+public sealed class SavedBoardTests
 {
     [Fact]
     public void A_board_is_saved_by_columns_from_the_bottom_without_type_names()

@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class MovesTests
+public sealed class MovesTests
 {
     [Theory]
     [InlineData(CellType.Tower, 2, 6, Direction.Top, 8)]

@@ -1,4 +1,3 @@
-using Korvelin.Core;
 using Korvelin.StandIns;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;

@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public sealed class ChestStories
+public sealed class BagChestTests
 {
     [Fact]
     public void Lost_game_leaves_a_chest_that_opens_overnight_and_whose_piece_ends_on_the_board()

@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Rules;
 
-public class MatchTests
+public sealed class MatchTests
 {
     [Theory]
     [InlineData("t t t", "Horizontal 3 at (1, 0)")]

@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class PurchaseGrantingTests
+public sealed class PurchaseGrantingTests
 {
     [Fact]
     public void Payouts_become_items_that_survive_a_kill()

@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Rules;
 
-public class MergesGameTests
+public sealed class MergesGameTests
 {
     private readonly List<string> _reports = [];
 

@@ -9,7 +9,7 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 
 namespace Zoradi.Tests.Game;
 
-public class DayLoopTests
+public sealed class DayLoopTests
 {
     [Fact]
     public void The_last_move_brings_a_night_of_five_strikes_and_dawn_a_new_day_that_is_saved()

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Zoradi.Tests.Rules;
 
-public class RandomPlayTests
+public sealed class RandomPlayTests
 {
     [Fact]
     public void A_settled_board_holds_no_run_and_keeps_its_holes() => RandomPlay.Any.Sample(play => play.Run(game =>

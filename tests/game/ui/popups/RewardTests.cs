@@ -5,7 +5,7 @@ using Quennet.Zoradi.UserProfile;
 namespace Zoradi.Tests.Game;
 
 /// <summary>The reward and the chest that greet the game after a lost one.</summary>
-public sealed class RewardStories
+public sealed class RewardTests
 {
     private const int StartingMoves = 5;
 

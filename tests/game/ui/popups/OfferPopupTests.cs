@@ -5,7 +5,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 namespace Zoradi.Tests.Game;
 
 /// <summary>From an empty booster button to more boosters, for money or for adverts.</summary>
-public sealed class OfferStories
+public sealed class OfferPopupTests
 {
     [Fact]
     public void Declined_bundle_leads_to_an_advert_and_a_bonus_that_survive_a_relaunch()

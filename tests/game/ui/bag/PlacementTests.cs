@@ -4,7 +4,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
 
-public sealed class PlacementStories
+public sealed class PlacementTests
 {
     [Fact]
     public void Piece_flies_onto_its_square_leaves_the_bag_once_and_is_there_after_a_relaunch()

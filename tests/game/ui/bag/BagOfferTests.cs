@@ -6,7 +6,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
 
-public sealed class BagOfferStories
+public sealed class BagOfferTests
 {
     [Fact]
     public void First_offers_are_of_the_lowest_levels_and_stay_the_same_after_a_relaunch()

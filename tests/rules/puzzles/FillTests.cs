@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Rules;
 
-public class FillTests
+public sealed class FillTests
 {
     [Theory]
     [InlineData("t / . / g / c / . / b", ". / t / . / g / c / b", "0:2 to 0:1, 0:3 to 0:2, 0:5 to 0:4")]
