@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# Sourced by ./play and ./test: the system packages they need, and how to get them on Debian and Ubuntu.
+# Sourced by the other scripts: the system packages they need, how to get them on Debian and Ubuntu, and how to publish.
 
 game_packages=(
   libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
@@ -37,4 +37,18 @@ install_missing() {
   "${as_root[@]}" apt-get update -qq >&2 &&
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
       apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+this_runtime() {
+  dotnet --info | awk '$1 == "RID:" { print $2 }'
+}
+
+# publish PROJECT RUNTIME FOLDER: self-contained and ReadyToRun. Never trimmed: the game reflects on its own types.
+publish() {
+  local output
+  if ! output=$(dotnet publish "$1" -c Release -r "$2" -o "$3" --self-contained -p:PublishReadyToRun=true \
+    -v quiet --disable-build-servers 2>&1); then
+    echo "$output" >&2
+    return 1
+  fi
 }

@@ -1,7 +1,7 @@
 namespace Quennet.Zoradi.Desktop;
 
 /// <summary>Runs an engine in a window: events in, frames out, until the player or the game ends it.</summary>
-internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitSignals signals)
+internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitSignals signals, IFrameObserver? observer)
 {
     private const int BackgroundTickMilliseconds = 250;
     private const string LetterboxArt = "scenery/letterbox";
@@ -50,13 +50,16 @@ internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitS
 
     private void RunFrame(Renderer renderer)
     {
+        observer?.FrameBegan();
         var size = window.PixelSize;
         engine.Display.WindowSize = size;
         engine.Step(_pacer.BeginFrame());
         window.AcceptText(engine.Input.WantsText);
+        observer?.Stepped();
 
         renderer.Draw(window.Surface.BeginFrame(size));
         window.Surface.Present();
+        observer?.Presented(window, renderer.Drawn);
         _pacer.WaitForNextFrame(engine.TargetFrameRate);
     }
 }

@@ -26,7 +26,7 @@ internal static class Program
         }
     }
 
-    private static int Play(Options options)
+    internal static int Play(Options options, IFrameObserver? observer = null)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataDirectory);
@@ -50,6 +50,6 @@ internal static class Program
         engine.Display.WindowSize = window.PixelSize;
 
         DebugGame.Launch();
-        return new DesktopHost(window, engine, signals).Run();
+        return new DesktopHost(window, engine, signals, observer).Run();
     }
 }

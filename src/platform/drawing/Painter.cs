@@ -31,12 +31,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>The surface, set to the visual's own space but with y down.</summary>
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    internal DrawTally Drawn { get; private set; }
+
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
         color *= Tint;
         if (color.A < FaintestAlpha || rect.IsEmpty)
             return;
 
+        Count(rect.Size);
         _fillPaint.Color = color.ToArgb();
         _fillPaint.BlendMode = _blend;
         _fillPaint.IsAntialias = cornerRadius > 0;
@@ -61,6 +64,7 @@ public sealed partial class Painter : IDisposable
             whole.Top + region.Y * rect.Height,
             region.Width * rect.Width,
             region.Height * rect.Height);
+        Count(new(target.Width, target.Height));
         Canvas.DrawImage(raster.Image, target, Smooth, ImagePaint(color, raster.IsOpaque));
     }
 
@@ -83,6 +87,7 @@ public sealed partial class Painter : IDisposable
         if (Tint.A < FaintestAlpha || !(scale > 0) || _rasters.Get(sprite, scale) is not { Image: var image })
             return;
 
+        Count(rect.Size);
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var slice = sprite.Slice;
         var left = Math.Min((int)MathF.Round(slice.Left * density.X), image.Width - 1);
@@ -132,7 +137,9 @@ public sealed partial class Painter : IDisposable
     internal static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height);
 
     internal void BeginFrame(SKCanvas canvas, float windowScale) =>
-        (Canvas, _rasters.WindowScale) = (canvas, windowScale);
+        (Canvas, _rasters.WindowScale, Drawn) = (canvas, windowScale, default);
+
+    internal void Count(Vector2 s) => Drawn = Drawn.Add(MathF.Abs(s.X * s.Y * _toWindow.GetDeterminant()), 540*960);
 
     /// <summary>Prepares for one visual.</summary>
     /// <param name="toWindow">From its own space (y up) to window pixels (y down).</param>

@@ -21,6 +21,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The picture that is tiled over the space beside the viewport.</summary>
     public Sprite? LetterboxTile { get; set; }
 
+    /// <summary>How much the last frame drew.</summary>
+    public DrawTally Drawn => _painter.Drawn;
+
     public void Draw(SKCanvas canvas)
     {
         var display = Engine.Current.Display;

@@ -1,0 +1,36 @@
+using Zoradi.Harness;
+
+namespace Zoradi.Benchmarks;
+
+/// <summary>The night with the most dragons, against a board on which every square shoots.</summary>
+internal static class HeaviestNight
+{
+    public const int Day = 49;
+
+    // Enough to live through the whole swarm.
+    private const int Health = 999;
+
+    /// <summary>Weak shooters let the whole swarm onto the board; strong ones fill the air with shots.</summary>
+    public static IReadOnlyList<int> ShooterLevels { get; } = [1, 2, 4];
+
+    /// <summary>Makes the data folder of a player who left the game on the day before that night.</summary>
+    /// <returns>The folder, and the seconds that the splashes' own waits take from a launch on it to the board.</returns>
+    public static (TempFolder Folder, double SplashSeconds) SavedGame(int shooterLevel)
+    {
+        var folder = new TempFolder();
+        using var game = TestGame.Resume(Health, Day, moves: 1, Nights.FullOfShooters(shooterLevel));
+        game.Restart(whileClosed: () => Copy(game.DataDirectory, folder.Path));
+
+        // On the headless clock work takes no time, so all that passes is waiting.
+        var isOnBoard = false;
+        game.Get<Korvelin.Core.IModuleHistory>().OnModuleLoaded += () => isOnBoard = true;
+        game.WaitUntil(() => isOnBoard);
+        return (folder, Time.Real);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            AtomicFile.WriteAllBytes(Path.Combine(to, Path.GetRelativePath(from, file)), File.ReadAllBytes(file));
+    }
+}
