@@ -7,8 +7,8 @@ internal static class HeaviestNight
 {
     public const int Day = 49;
 
-    // Enough to live through the whole swarm.
-    private const int Health = 999;
+    // Five times what a game begins with. Weak shooters lose the night even so.
+    private const int Health = 50;
 
     /// <summary>Weak shooters let the whole swarm onto the board; strong ones fill the air with shots.</summary>
     public static IReadOnlyList<int> ShooterLevels { get; } = [1, 2, 4];
