@@ -29,14 +29,14 @@ public sealed class Renderer : IDisposable
         var display = Engine.Current.Display;
         var viewport = display.Viewport;
         _screenToWindow = new Matrix3x2(1, 0, 0, -1, viewport.X, viewport.Max.Y);
-        _painter.BeginFrame(canvas, Screen.PixelsPerDesignUnit);
+        _painter.BeginFrame(canvas, display.WindowSize, Screen.PixelsPerDesignUnit);
         Stage.Current.Collect(_visuals);
 
         canvas.Clear(Backdrop);
         canvas.Save();
         _painter.Begin(_screenToWindow, Color.White);
         _painter.FillRect(Screen.SafeArea, Stage.Current.BackgroundColor);
-        DrawLetterbox(canvas, display);
+        DrawLetterbox(display);
 
         (Rect Area, bool IsInverted)? clip = null;
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_visuals))
@@ -50,19 +50,23 @@ public sealed class Renderer : IDisposable
                 continue;
 
             if (wanted != clip)
-                SetClip(canvas, (clip = wanted).Value);
+                SetClip((clip = wanted).Value);
 
             var color = visual.Color.WithAlpha(visual.Color.A * placement.Alpha);
             _painter.Begin(placement.ToScreen * _screenToWindow, color, material);
             if (visual is SpriteRenderer { IsCutByMasks: true })
-                DrawWithHoles(canvas, visual);
+                DrawWithHoles(visual);
             else
                 Draw(visual);
         }
 
-        canvas.Restore();
+        _painter.WindowCanvas().Restore();
         _visuals.Clear();
     }
+
+    /// <summary>Paints a sprite before its first frame, which would otherwise wait for that. Any thread may call it.</summary>
+    /// <param name="windowScale">The pixels to a design unit that it will be drawn at.</param>
+    public void Prepare(Sprite sprite, float windowScale) => _painter.Rasters.Prepare(sprite, windowScale);
 
     public void Dispose() => _painter.Dispose();
 
@@ -73,9 +77,9 @@ public sealed class Renderer : IDisposable
 
     private void Draw(Visual visual) => Guard.Run((visual, _painter), static call => call.visual.Draw(call._painter));
 
-    private void DrawWithHoles(SKCanvas canvas, Visual visual)
+    private void DrawWithHoles(Visual visual)
     {
-        canvas.SaveLayer();
+        _painter.WindowCanvas().SaveLayer();
         Draw(visual);
         foreach (var (other, placement, _) in _visuals)
         {
@@ -86,15 +90,15 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        canvas.Restore();
+        _painter.WindowCanvas().Restore();
     }
 
-    private void DrawLetterbox(SKCanvas canvas, Display display)
+    private void DrawLetterbox(Display display)
     {
         if (LetterboxTile is not { } tile || display.Viewport.Size == display.WindowSize)
             return;
 
-        SetClip(canvas, (Screen.SafeArea, IsInverted: true), withinScreen: false);
+        SetClip((Screen.SafeArea, IsInverted: true), withinScreen: false);
         _painter.Begin(new Matrix3x2(1, 0, 0, -1, 0, display.WindowSize.Y), Color.White);
         var size = Vector2.Max(Vector2.Round(tile.Size * Screen.PixelsPerDesignUnit), new Vector2(SmallestTile));
         for (var y = 0f; y < display.WindowSize.Y; y += size.Y)
@@ -104,8 +108,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void SetClip(SKCanvas canvas, (Rect Area, bool IsInverted) clip, bool withinScreen = true)
+    private void SetClip((Rect Area, bool IsInverted) clip, bool withinScreen = true)
     {
+        var canvas = _painter.WindowCanvas();
         canvas.Restore();
         canvas.Save();
         if (clip.IsInverted && withinScreen)

@@ -57,7 +57,7 @@ public sealed class VideoPlayer : Graphic, IUpdatable
         if (_clip.FrameAt(position) is { } frame)
         {
             var target = Painter.ToSkia(RectTransform.Rect);
-            painter.Canvas.DrawImage(frame, target, Smooth, painter.ImagePaint(painter.Tint));
+            painter.OwnCanvas().DrawImage(frame, target, Smooth, painter.ImagePaint());
             return;
         }
 

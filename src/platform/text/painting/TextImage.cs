@@ -33,8 +33,7 @@ internal sealed class TextImage : IDisposable
         if (look != _look || (isAtRest ? !IsNear(scale, _paintedScale) : scale > _paintedScale * MaxStretch))
             Repaint(look, extent, isAtRest ? scale : Math.Clamp(Screen.PixelsPerDesignUnit, scale, maxScale));
 
-        var canvas = painter.Canvas;
-        canvas.Save();
+        var canvas = painter.OwnCanvas();
         canvas.Translate(topLeft.X - look.Margin, topLeft.Y - look.Margin);
         canvas.Scale(1 / _paintedScale);
 
@@ -43,9 +42,7 @@ internal sealed class TextImage : IDisposable
         if (IsNear(matrix.ScaleX, 1) && IsNear(matrix.ScaleY, 1) && matrix.SkewX == 0)
             canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
-        var paint = painter.ImagePaint(Color.White.WithAlpha(painter.Tint.A));
-        canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        canvas.Restore();
+        canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), painter.ImagePaint());
     }
 
     /// <summary>Frees the pixels. Drawing again paints them again.</summary>

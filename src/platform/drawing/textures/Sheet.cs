@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Korvelin.Platform;
+
+/// <summary>One texture, on which images are laid in rows so that they can all be drawn in one call.</summary>
+internal sealed class Sheet : IDisposable
+{
+    /// <summary>Each image's edge is repeated this far out, so that filtering never meets a neighbour.</summary>
+    public const int Gutter = 1;
+
+    private readonly SKSurface _surface;
+    private readonly SKSizeI _size;
+    private readonly List<SKRectI> _roomInRows = [];
+    private SKShader? _shader;
+    private int _usedHeight;
+
+    /// <param name="context">Null keeps the texture in main memory.</param>
+    public Sheet(GRRecordingContext? context, SKSizeI size)
+    {
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _size = size;
+        _surface = (context is null ? null : SKSurface.Create(context, budgeted: false, format))
+            ?? SKSurface.Create(format);
+    }
+
+    public SKShader Shader
+    {
+        get
+        {
+            if (_shader is not null)
+                return _shader;
+
+            using var image = _surface.Snapshot();
+            return _shader = ShaderOf(image, SKFilterMode.Linear);
+        }
+    }
+
+    /// <returns>Where the image now lies, or null if there is no room for it.</returns>
+    public Rect? TryAdd(SKImage image)
+    {
+        if (TryReserve(image.Width + 2 * Gutter, image.Height + 2 * Gutter) is not { } slot)
+            return null;
+
+        // Skia would copy the whole texture before changing it, if the shader still held its old state.
+        _shader?.Dispose();
+        _shader = null;
+
+        using var shader = ShaderOf(image, SKFilterMode.Nearest);
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        var canvas = _surface.Canvas;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(slot.Left + Gutter, slot.Top + Gutter));
+        canvas.DrawRect(-Gutter, -Gutter, slot.Width, slot.Height, paint);
+        return new Rect(slot.Left + Gutter, slot.Top + Gutter, image.Width, image.Height);
+    }
+
+    public void Dispose()
+    {
+        _shader?.Dispose();
+        _surface.Dispose();
+    }
+
+    private static SKShader ShaderOf(SKImage image, SKFilterMode filter) =>
+        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
+
+    private SKRectI? TryReserve(int width, int height)
+    {
+        // A row takes only images of more than half its height, or small ones would waste the tall rows.
+        var row = _roomInRows.FindIndex(room => room.Width >= width && room.Height >= height && room.Height < 2 * height);
+        if (row < 0)
+        {
+            if (width > _size.Width || _usedHeight + height > _size.Height)
+                return null;
+
+            row = _roomInRows.Count;
+            _roomInRows.Add(SKRectI.Create(0, _usedHeight, _size.Width, height));
+            _usedHeight += height;
+        }
+
+        var room = _roomInRows[row];
+        _roomInRows[row] = room with { Left = room.Left + width };
+        return SKRectI.Create(room.Left, room.Top, width, height);
+    }
+}
