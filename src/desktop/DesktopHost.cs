@@ -1,10 +1,10 @@
 namespace Quennet.Zoradi.Desktop;
 
 /// <summary>Runs an engine in a window: events in, frames out, until the player or the game ends it.</summary>
-internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitSignals signals, IFrameObserver? observer)
+internal sealed unsafe class DesktopHost(
+    GameWindow window, Engine engine, Renderer renderer, QuitSignals signals, IFrameObserver? observer)
 {
     private const int BackgroundTickMilliseconds = 250;
-    private const string LetterboxArt = "scenery/letterbox";
 
     private readonly InputTranslator _input = new(window, engine);
     private readonly FramePacer _pacer = new();
@@ -12,7 +12,6 @@ internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitS
     /// <returns>The exit code that the game asked for.</returns>
     public int Run()
     {
-        using var renderer = new Renderer { LetterboxTile = Sprite.Load(LetterboxArt) };
         var lifecycle = engine.Lifecycle;
         window.Show();
         while (lifecycle.RequestedExitCode is null && !signals.Received)
@@ -26,7 +25,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitS
             }
             else
             {
-                RunFrame(renderer);
+                RunFrame();
             }
         }
 
@@ -48,7 +47,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, Engine engine, QuitS
         }
     }
 
-    private void RunFrame(Renderer renderer)
+    private void RunFrame()
     {
         observer?.FrameBegan();
         var size = window.PixelSize;

@@ -5,6 +5,7 @@ internal static class Program
 {
     private const string LogName = "zoradi.log";
     private const string IconArt = "splash/window_icon";
+    private const string LetterboxArt = "scenery/letterbox";
 
     private static readonly ApplicationInfo Application = ZoradiGame.Info;
 
@@ -33,8 +34,9 @@ internal static class Program
         var log = new DesktopLog(folder.PathOf(LogName));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
 
+        // The first picture also loads the SVG library, which takes about as long as opening the window.
+        var icon = Task.Run(() => Sprite.Load(IconArt).ToImage());
         using var window = new GameWindow(Application, options.Size);
-        window.SetIcon(Sprite.Load(IconArt));
         using var audio = SdlAudioOutput.TryOpen(log);
         using var engine = new Engine(new HostServices
         {
@@ -49,7 +51,11 @@ internal static class Program
         });
         engine.Display.WindowSize = window.PixelSize;
 
+        using var renderer = new Renderer { LetterboxTile = Sprite.Load(LetterboxArt) };
+        using var preloader = new ArtPreloader(renderer, Screen.PixelsPerDesignUnit);
         DebugGame.Launch();
-        return new DesktopHost(window, engine, signals, observer).Run();
+        using (icon.Result)
+            window.SetIcon(icon.Result);
+        return new DesktopHost(window, engine, renderer, signals, observer).Run();
     }
 }

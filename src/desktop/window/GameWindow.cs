@@ -69,9 +69,8 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(SKImage image)
     {
-        using var image = icon.ToImage();
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
         var surface = SDL_CreateSurfaceFrom(

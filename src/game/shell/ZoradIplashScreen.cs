@@ -6,7 +6,4 @@ namespace Quennet.Zoradi;
 public sealed class ZoradIplashScreen : ImageSplashScreen
 {
     public void Construct(CommonProfile profile) => Owner.Find<AudioSource>()?.Mute = profile.Music.IsMuted();
-
-    // The jingle starts in the frame that first draws the key art.
-    protected override void OnEnable() => AudioSystem.Current.ExpectStall();
 }

@@ -28,7 +28,9 @@ internal sealed class ArtFile
             ? new Insets(left, top, right, bottom)
             : default;
         Whole = new Sprite(name, BoundsAround(Vector2.Zero), slice, () => Markup(WithoutHiddenParts(_svg)));
-        Root = ReadPart(_svg, id: "", parentPivot: Vector2.Zero);
+        Root = PartsWithin(_svg).Any()
+            ? ReadPart(_svg, id: "", parentPivot: Vector2.Zero)
+            : new ArtPart(Id: "", Vector2.Zero, HasOwnShapes(_svg) ? Whole : null, IsHidden: false, Children: []);
     }
 
     public string Name { get; }
@@ -41,6 +43,15 @@ internal sealed class ArtFile
 
     /// <summary>The shapes outside any part, with the top-level parts as children.</summary>
     public ArtPart Root { get; }
+
+    public IEnumerable<Sprite> Sprites => _parts.Values.Select(part => part.Sprite).OfType<Sprite>().Union([Whole]);
+
+    public static IEnumerable<string> Names()
+    {
+        var folder = ContentFiles.PathOf("art");
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/'));
+    }
 
     public static ArtFile Load(string name) => Files.GetOrAdd(name, static name => new ArtFile(name));
 

@@ -8,13 +8,10 @@ public sealed class Sprite
 {
     private readonly Lazy<SKPicture?> _picture;
 
-    // Only held, because the drawing owns the picture that it has made.
-    private SKSvg? _drawing;
-
     internal Sprite(string name, Rect bounds, Insets slice, Func<string> markup)
     {
         (Name, Bounds, Slice) = (name, bounds, slice);
-        _picture = new Lazy<SKPicture?>(() => (_drawing ??= SKSvg.CreateFromSvg(markup())).Picture);
+        _picture = new Lazy<SKPicture?>(() => Record(markup()));
     }
 
     /// <summary>One picture made of others, each placed in design units and drawn over those before it.</summary>
@@ -53,10 +50,31 @@ public sealed class Sprite
         _ => ArtFile.Load(name).Whole,
     };
 
+    /// <summary>The name of every file in the art folder.</summary>
+    public static IEnumerable<string> Files() => ArtFile.Names();
+
+    /// <summary>A file's whole picture, and each of its parts that has shapes.</summary>
+    public static IEnumerable<Sprite> LoadAll(string file) => ArtFile.Load(file).Sprites;
+
+    /// <summary>Does now the slow reading that its first use would otherwise do. Any thread may call this.</summary>
+    public void Parse() => _ = Picture;
+
     /// <summary>The picture at a pixel to a design unit, for use outside a frame. The caller disposes of it.</summary>
     public SKImage ToImage() => SKImage.FromPicture(Picture, new SKSizeI((int)Size.X, (int)Size.Y));
 
     public override string ToString() => Name;
+
+    // The parsed document is many times the size of the commands that it boils down to, so only those are kept.
+    private SKPicture? Record(string markup)
+    {
+        using var document = SKSvg.CreateFromSvg(markup);
+        if (document.Picture is not { } picture)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+        return recorder.EndRecording();
+    }
 
     private SKPicture Record(IReadOnlyList<(Sprite Sprite, Matrix3x2 Placing)> layers)
     {

@@ -5,11 +5,13 @@ using NAudio.Wave.SampleProviders;
 namespace Korvelin.Platform;
 
 /// <summary>Sums what is playing through a tree of groups into one stereo signal that never clips.</summary>
+/// <remarks>The device's thread calls <see cref="Read"/>; all else belongs to the game's.</remarks>
 public sealed class AudioMixer
 {
     public const int SampleRate = IAudioOutput.SampleRate;
     public const int Channels = IAudioOutput.Channels;
 
+    private readonly Lock _voicesGate = new();
     private readonly List<AudioGroup> _groups = [];
     private readonly List<Voice> _voices = [];
     private readonly MixingSampleProvider _sum;
@@ -54,10 +56,25 @@ public sealed class AudioMixer
         BlendGroups(MathF.Min(1f, _transitionElapsed / _transitionLength));
     }
 
+    /// <summary>Makes all changes since the last call heard at once: no sample is mixed from half a frame's work.</summary>
+    public void Commit()
+    {
+        lock (_voicesGate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.IsNew)
+                    _sum.AddMixerInput(voice);
+                voice.Commit();
+            }
+        }
+    }
+
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
     public void Read(Span<float> buffer)
     {
-        _sum.Read(buffer);
+        lock (_voicesGate)
+            _sum.Read(buffer);
         _limiter.Process(buffer);
     }
 
@@ -78,20 +95,26 @@ public sealed class AudioMixer
         if (!IsAudible)
             return null;
 
-        var voice = _voices.Find(static voice => voice.Owner is null);
-        if (voice is null)
-            _voices.Add(voice = new Voice(_sum.WaveFormat));
-        voice.Start(owner, clip, loops);
-        _sum.AddMixerInput(voice);
-        return voice;
+        clip.Open();
+        lock (_voicesGate)
+        {
+            var voice = _voices.Find(static voice => voice.Owner is null);
+            if (voice is null)
+                _voices.Add(voice = new Voice(_sum.WaveFormat));
+            voice.Start(owner, clip, loops);
+            return voice;
+        }
     }
 
     internal void FadeOut(AudioPlayer owner)
     {
-        foreach (var voice in _voices)
+        lock (_voicesGate)
         {
-            if (voice.Owner == owner)
-                voice.FadeOut();
+            foreach (var voice in _voices)
+            {
+                if (voice.Owner == owner)
+                    voice.FadeOut();
+            }
         }
     }
 

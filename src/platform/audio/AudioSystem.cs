@@ -1,27 +1,18 @@
 namespace Korvelin.Platform;
 
-/// <summary>The application's mixer and clips. Once a frame it tops up the host's device from the mixer.</summary>
-public sealed class AudioSystem : ILateUpdatable
+/// <summary>The application's mixer and clips. The host's device plays the mixer, except during a pause.</summary>
+public sealed class AudioSystem : ILateUpdatable, IDisposable
 {
-    // Long enough to ride out a slow frame, short enough that a sound still seems to answer the touch.
-    private const float QueuedSeconds = 0.07f;
-
-    // Building a scene and rasterizing its art take far longer than a frame, and the music must not stutter.
-    private const float QueuedSecondsBeforeStall = 0.6f;
-
-    // Longer clips are music, most of which a run never plays, so it stays on disk until then.
-    private const float MaxPreloadedSeconds = 10f;
-
     private readonly IAudioOutput? _device = Engine.Current.Host.Audio;
     private readonly Dictionary<string, AudioClip> _clips = [];
-    private readonly float[] _buffer = new float[FramesIn(QueuedSeconds) * AudioMixer.Channels];
-    private Scene? _scene;
-    private bool _expectsStall;
 
     public AudioSystem()
     {
+        var engine = Engine.Current;
         Mixer = new AudioMixer(isAudible: _device is not null);
-        Engine.Current.Loop.Add(this);
+        engine.Loop.Add(this);
+        engine.Lifecycle.PauseChanged += SetPaused;
+        SetPaused(engine.Lifecycle.IsPaused);
     }
 
     public static AudioSystem Current => Engine.Current.Local<AudioSystem>();
@@ -31,35 +22,23 @@ public sealed class AudioSystem : ILateUpdatable
     /// <summary>The shipped clip of that name, from assets/sound.</summary>
     public AudioClip LoadClip(string name)
     {
-        if (_clips.TryGetValue(name, out var clip))
-            return clip;
-
-        clip = _clips[name] = AudioClip.FromFile(ContentFiles.PathOf($"sound/{name}.wav"));
-        if (Mixer.IsAudible && clip.Length <= MaxPreloadedSeconds)
-            clip.Preload();
+        if (!_clips.TryGetValue(name, out var clip))
+            clip = _clips[name] = AudioClip.FromFile(ContentFiles.PathOf($"sound/{name}.wav"));
         return clip;
     }
-
-    /// <summary>Queues far ahead, once, because the next frames will be slow. A change of scene does this.</summary>
-    public void ExpectStall() => _expectsStall = true;
 
     public void LateUpdate()
     {
         Mixer.Advance(Time.RealDelta);
-        if (_device is null)
-            return;
-
-        var scene = Engine.Current.Scenes.Active;
-        var depth = FramesIn(_expectsStall || scene != _scene ? QueuedSecondsBeforeStall : QueuedSeconds);
-        (_scene, _expectsStall) = (scene, false);
-
-        for (var missing = (depth - _device.QueuedFrames) * AudioMixer.Channels; missing > 0; missing -= _buffer.Length)
-        {
-            var samples = _buffer.AsSpan(0, Math.Min(missing, _buffer.Length));
-            Mixer.Read(samples);
-            _device.Enqueue(samples);
-        }
+        Mixer.Commit();
     }
 
-    private static int FramesIn(float seconds) => (int)(seconds * AudioMixer.SampleRate);
+    public void Dispose()
+    {
+        _device?.Source = null;
+        foreach (var clip in _clips.Values)
+            clip.Dispose();
+    }
+
+    private void SetPaused(bool isPaused) => _device?.Source = isPaused ? null : Mixer;
 }

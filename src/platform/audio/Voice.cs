@@ -10,70 +10,79 @@ internal sealed class Voice(WaveFormat format) : ISampleProvider
     // A jump in gain clicks, so every change is spread over about 5 ms.
     private const float MaxGainStep = 1f / 220f;
 
-    private short[] _samples = [];
-    private int _channels;
+    private const int FramesReadAtOnce = 1024;
+
+    private AudioClip _clip = null!;
     private int _position;
     private bool _loops;
     private bool _isStopping;
-    private float? _gain;
+    private float _targetGain;
+    private float _gain;
 
     public WaveFormat WaveFormat => format;
 
     /// <summary>Who is playing this voice; null once it has ended.</summary>
     public AudioPlayer? Owner { get; private set; }
 
+    /// <summary>Whether it has been started but not yet committed.</summary>
+    public bool IsNew { get; private set; }
+
     public void Start(AudioPlayer owner, AudioClip clip, bool loops)
     {
-        Owner = owner;
-        _samples = clip.Samples;
-        _channels = clip.Channels;
-        _position = 0;
-        _loops = loops && _samples.Length > 0;
-        _isStopping = false;
-        _gain = null;
+        (Owner, _clip, _position) = (owner, clip, 0);
+        _loops = loops && clip.SampleCount > 0;
+        (IsNew, _isStopping) = (true, false);
     }
 
     public void FadeOut() => _isStopping = true;
 
+    /// <summary>Takes over its player's present gain.</summary>
+    public void Commit()
+    {
+        _targetGain = _isStopping || Owner is null ? 0f : Owner.Gain;
+        if (IsNew)
+            (_gain, IsNew) = (_targetGain, false);
+    }
+
     public int Read(Span<float> buffer)
     {
-        var target = _isStopping ? 0f : Owner!.Gain;
-        var gain = _gain ?? target;
-        var written = gain == 0f && target == 0f ? Skip(buffer) : Mix(buffer, ref gain, target);
-        _gain = gain;
+        var written = _gain == 0f && _targetGain == 0f ? Skip(buffer) : Mix(buffer);
         if (written < buffer.Length)
             Owner = null;
         return written;
     }
 
-    private int Mix(Span<float> buffer, ref float gain, float target)
+    private int Mix(Span<float> buffer)
     {
-        for (var i = 0; i < buffer.Length; i += AudioMixer.Channels)
+        var channels = _clip.Channels;
+        Span<short> room = stackalloc short[FramesReadAtOnce * channels];
+        var written = 0;
+        while (written < buffer.Length && (_loops || _position < _clip.SampleCount))
         {
-            if (_position == _samples.Length)
-            {
-                if (!_loops)
-                    return i;
-                _position = 0;
-            }
+            _position %= _clip.SampleCount;
+            var wanted = (buffer.Length - written) / AudioMixer.Channels * channels;
+            var samples = room[..Math.Min(Math.Min(wanted, room.Length), _clip.SampleCount - _position)];
+            _clip.Read(_position, samples);
+            _position += samples.Length;
 
-            gain += Math.Clamp(target - gain, -MaxGainStep, MaxGainStep);
-            var scale = gain / FullScale;
-            buffer[i] = _samples[_position] * scale;
-            buffer[i + 1] = _samples[_position + _channels - 1] * scale;
-            _position += _channels;
+            for (var i = 0; i < samples.Length; i += channels)
+            {
+                _gain += Math.Clamp(_targetGain - _gain, -MaxGainStep, MaxGainStep);
+                buffer[written++] = samples[i] * _gain / FullScale;
+                buffer[written++] = samples[i + channels - 1] * _gain / FullScale;
+            }
         }
 
-        return buffer.Length;
+        return written;
     }
 
     // An inaudible voice keeps its place, so that loops of one length stay in step.
     private int Skip(Span<float> buffer)
     {
-        _position += buffer.Length / AudioMixer.Channels * _channels;
+        _position += buffer.Length / AudioMixer.Channels * _clip.Channels;
         if (_loops)
-            _position %= _samples.Length;
-        if (_isStopping || _position >= _samples.Length)
+            _position %= _clip.SampleCount;
+        if (_isStopping || _position >= _clip.SampleCount)
             return 0;
         buffer.Clear();
         return buffer.Length;

@@ -9,7 +9,17 @@ public sealed class ParticleEmitter : Visual, IAnimated
     private float _emittingFor;
     private float _owed;
 
-    public required ParticleSettings Settings { get; init; }
+    public required ParticleSettings Settings
+    {
+        get;
+        init
+        {
+            field = value;
+
+            // Room is made while the emitter is built, so that its first play allocates nothing.
+            _particles.Capacity = value.Burst + (int)MathF.Ceiling(value.Rate * value.Lifetime.Max);
+        }
+    }
 
     public bool PlayOnEnable { get; set; }
 

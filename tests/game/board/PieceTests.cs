@@ -23,7 +23,7 @@ public sealed class PieceTests
         var swivel = ballista.Weapon!.Swivel;
         var defender = new BallistaDefender(game.Get<WaveConfig>(), (2, 3), level: 1);
 
-        ballista.InitializeShoot(new Vector3(x, y, 0), defender, CancellationToken.None).Forget();
+        ballista.InitializeShoot(new Vector3(x, y, 0), defender, CancellationToken.None);
         var bolt = Assert.Single(ballista.Bullets);
         Assert.Equal(degrees, (bolt.Transform.Position - swivel.Position).XY().Angle(), tolerance: RecoilSkew);
 
@@ -45,7 +45,7 @@ public sealed class PieceTests
         piece.OnDragonHit += hit.Add;
         var firedAt = Time.Now;
 
-        piece.InitializeShoot(target, defender, CancellationToken.None).Forget();
+        piece.InitializeShoot(target, defender, CancellationToken.None);
         game.WaitUntil(() => piece.Bullets.Count > 0);
         var shot = piece.Bullets.Single().Transform;
         var start = shot.Position.XY();
@@ -72,7 +72,7 @@ public sealed class PieceTests
         using var game = TestGame.Resume(board: Boards.Quiet().With(1, 3, CellType.Cannon, level: 1));
         var (cannon, defender, target) = AimFirstShot(game, column);
 
-        cannon.InitializeShoot(target, defender, CancellationToken.None).Forget();
+        cannon.InitializeShoot(target, defender, CancellationToken.None);
 
         Assert.Equal(side, Math.Sign(cannon.Weapon!.Muzzle.Position.X - cannon.Transform.Position.X));
     }
@@ -82,11 +82,11 @@ public sealed class PieceTests
     {
         using var game = TestGame.Resume(board: Boards.Quiet().With(1, 3, CellType.Ballista, level: 1));
         var (ballista, defender, target) = AimFirstShot(game, column: 1);
-        var shot = ballista.InitializeShoot(target, defender, CancellationToken.None);
+        ballista.InitializeShoot(target, defender, CancellationToken.None);
         game.Wait(defender.BulletTime / 2);
 
         ballista.DirectionDefault();
-        game.Host.Await(shot);
+        game.Wait(defender.BulletTime + 0.5f);
 
         Assert.Equal(1, Maths.Direction(ballista.Weapon!.Swivel.LocalRotation).X, tolerance: 0.001f);
     }

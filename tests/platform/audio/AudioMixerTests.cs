@@ -111,6 +111,7 @@ public sealed class AudioMixerTests
         {
             player.PlayOneShot(clip);
             player.PlayOneShot(clip);
+            _mixer.Commit();
             _mixer.Read(buffer);
         }
     }
@@ -121,8 +122,8 @@ public sealed class AudioMixerTests
         var path = Path.GetTempFileName();
         using (var writer = new WaveFileWriter(path, new WaveFormat(AudioMixer.SampleRate, 16, 1)))
             writer.WriteSamples([.. Enumerable.Repeat(Quarter, 22050)], 0, 22050);
-        var heard = AudioClip.FromFile(path);
-        var unheard = AudioClip.FromFile(path);
+        using var heard = AudioClip.FromFile(path);
+        using var unheard = AudioClip.FromFile(path);
         new AudioPlayer(_mixer, _mixer.Master).PlayOneShot(heard);
         File.Delete(path);
 
@@ -131,6 +132,22 @@ public sealed class AudioMixerTests
 
         Assert.Equal(0.5f, unheard.Length);
         AssertHears(0.25f, 0.25f, Listen(0.1f));
+    }
+
+    [Fact]
+    public void Loop_from_a_file_comes_round_without_losing_a_sample()
+    {
+        short[] ramp = [.. Enumerable.Range(1, 3000).Select(i => (short)i)];
+        var path = Path.GetTempFileName();
+        using (var writer = new WaveFileWriter(path, new WaveFormat(AudioMixer.SampleRate, 16, 2)))
+            writer.WriteSamples(ramp, 0, ramp.Length);
+        using var clip = AudioClip.FromFile(path);
+        new AudioPlayer(_mixer, _mixer.Master).PlayLooped(clip);
+        File.Delete(path);
+
+        // The limiter looks ahead, and so delays the signal a little.
+        var heard = Listen(0.1f).Concat(Listen(0.1f)).Select(sample => (short)MathF.Round(sample * 32768));
+        Assert.Equal([.. ramp, .. ramp, .. ramp, .. ramp], heard.SkipWhile(sample => sample == 0).Take(4 * ramp.Length));
     }
 
     private static int Frames(float seconds) => (int)(seconds * AudioMixer.SampleRate);
@@ -158,6 +175,7 @@ public sealed class AudioMixerTests
     private float[] Listen(float seconds)
     {
         var samples = new float[Frames(seconds) * AudioMixer.Channels];
+        _mixer.Commit();
         _mixer.Read(samples);
         return samples;
     }

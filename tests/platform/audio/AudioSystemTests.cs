@@ -3,45 +3,37 @@ namespace Zoradi.Tests.Platform;
 public sealed class AudioSystemTests
 {
     [Fact]
-    public void Device_is_topped_up_each_frame_and_a_source_sounds_while_its_object_is_on()
+    public void Source_sounds_from_the_end_of_its_first_frame_through_any_stall_but_not_while_paused_or_off()
     {
         var device = new Device();
         using var host = new HeadlessHost(services => services with { Audio = device });
         var speaker = new SceneObject("Speaker");
         speaker.Add(new AudioSource { Clip = AudioSystem.Current.LoadClip("Gameplay"), PlayOnAwake = true });
+        Assert.False(device.PlaysSound());
 
         host.Step();
-        Assert.True(device.QueuedFrames >= IAudioOutput.SampleRate / 2, "A new scene's slow first frames are covered.");
-        device.Drain();
+        Assert.True(device.PlaysSound() && device.PlaysSound() && device.PlaysSound());
 
-        host.Step();
-        var depth = device.QueuedFrames;
-        host.Step(3);
-        Assert.Equal(depth, device.QueuedFrames);
-        Assert.InRange(depth, IAudioOutput.SampleRate / 30, IAudioOutput.SampleRate / 10);
-        Assert.True(device.Drain() > 0f);
+        host.Engine.Lifecycle.SetPaused(true);
+        Assert.False(device.PlaysSound());
+        host.Engine.Lifecycle.SetPaused(false);
+        Assert.True(device.PlaysSound());
 
         speaker.SetActive(false);
         host.Step();
-        device.Drain();
-        host.Step();
-        Assert.Equal(0f, device.Drain());
+        Assert.False(device.PlaysSound());
     }
 
     private sealed class Device : IAudioOutput
     {
-        private readonly List<float> _queue = [];
+        public AudioMixer? Source { get; set; }
 
-        public int QueuedFrames => _queue.Count / IAudioOutput.Channels;
-
-        public void Enqueue(ReadOnlySpan<float> samples) => _queue.AddRange(samples);
-
-        /// <summary>Plays all that is queued and returns its peak.</summary>
-        public float Drain()
+        /// <summary>Plays a second, and says whether anything was heard in its second half.</summary>
+        public bool PlaysSound()
         {
-            var peak = _queue.Max(MathF.Abs);
-            _queue.Clear();
-            return peak;
+            var samples = new float[IAudioOutput.SampleRate * IAudioOutput.Channels];
+            Source?.Read(samples);
+            return samples.AsSpan(samples.Length / 2).ContainsAnyExcept(0f);
         }
     }
 }

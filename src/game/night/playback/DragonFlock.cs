@@ -42,9 +42,11 @@ public sealed class DragonFlock
         _cancellationToken = cancellationToken;
     }
 
-    public void BeginNight(WaveEnemyType type, int dragons)
+    /// <summary>Builds the views of a night ahead of it: hundreds at once would hold up its first frame.</summary>
+    public void Prepare(WaveEnemyType type, int dragons) => _enemiesFactory.Reserve(type, dragons);
+
+    public void BeginNight(int dragons)
     {
-        _enemiesFactory.Reserve(type, dragons);
         _deathVibrateTime = 0;
         _dragonsWithFires =
             Math.Min(_waveConfig.MaxDragonsWithFires, dragons * _waveConfig.DragonsWithFiresPercentRange / 100);

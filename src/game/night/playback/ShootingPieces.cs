@@ -29,7 +29,7 @@ public sealed class ShootingPieces
         foreach (var (piece, defender) in _shootingDefenders)
         {
             if (defender.PointOfHit is { } point)
-                piece.InitializeShoot(_settings.GetCellPosition(point), defender, _cancellationToken).Forget();
+                piece.InitializeShoot(_settings.GetCellPosition(point), defender, _cancellationToken);
         }
     }
 

@@ -59,6 +59,9 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
     private MergesState Board =>
         _session.State.Value ?? throw new InvalidOperationException("There is no stored board.");
 
+    private (WaveEnemyType Type, int Count) TonightsEnemies =>
+        WaveUtils.GetWaveEnemies(_waveConfig, _session.BonusCards, _session.Day.Value);
+
     public void Construct(
         WaveConfig waveConfig,
         SessionConfig sessionConfig,
@@ -96,9 +99,11 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         _timeScaleDisposer?.Dispose();
     }
 
-    /// <summary>Chooses the column of tonight's boss, if one is due, and warns the player of it.</summary>
+    /// <summary>Gets tonight's dragons ready. If a boss is due, chooses its column and warns the player of it.</summary>
     public void PrepareWave()
     {
+        var (type, count) = TonightsEnemies;
+        _flock.Prepare(type, count);
         UpdateBossLine();
         var foot = _settings.GetCellPosition(_session.BossLine, BossMarkerRow);
         _bossIndicator.Setup(foot, _bossPanel, _cancellationToken);
@@ -161,9 +166,9 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
             _bossIndicator.HideIndicator();
 
         var defenders = WaveUtils.GetWaveDefenders(Board, _waveConfig);
-        var enemies = WaveUtils.GetWaveEnemies(_waveConfig, _session.BonusCards, _session.Day.Value);
+        var enemies = TonightsEnemies;
         _shooters.BeginNight(defenders);
-        _flock.BeginNight(enemies.Type, enemies.Count);
+        _flock.BeginNight(enemies.Count);
         return new WaveQueue(_session, _waveConfig, defenders, spawnIndexes, Sequence.Next(int.MaxValue), enemies);
     }
 }

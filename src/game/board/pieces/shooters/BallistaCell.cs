@@ -3,7 +3,8 @@ using Quennet.Puzzles.Merges;
 namespace Quennet.Zoradi.Modules.Puzzle;
 
 /// <summary>A crossbow that faces up or down the board, aims a little to the side, shoots and straightens.</summary>
-public sealed class BallistaCell : ShootingCellObject
+/// <remarks>For speed it keeps a timetable: a flow for each shot would allocate, and a late night has thousands.</remarks>
+public sealed class BallistaCell : ShootingCellObject, IUpdatable
 {
     private const float Up = 0;
     private const float Down = 180;
@@ -13,54 +14,83 @@ public sealed class BallistaCell : ShootingCellObject
 
     private const float RestTurnTime = 0.3f;
 
+    private readonly Queue<(double At, float BulletTime, CancellationToken Cancellation)> _releases = [];
+    private readonly Queue<double> _straightenings = [];
+    private (float From, float To, double Start, float Seconds)? _turn;
     private float _facing;
-
-    // Counts the turns begun, so that one still running gives way to a later one.
-    private int _turn;
 
     public override CellType Type => CellType.Ballista;
 
     public override void Initialize()
     {
         base.Initialize();
-        _turn++;
+        _releases.Clear();
+        _straightenings.Clear();
+        _turn = null;
     }
 
     public override void DirectionDefault()
     {
         // A shot that is still under way straightens towards this when it ends.
         _facing = Up;
-        TurnTo(Up, RestTurnTime, CancellationToken.None).Forget();
+        TurnTo(Up, RestTurnTime);
+    }
+
+    public void Update()
+    {
+        ShowTurn();
+        while (_releases.TryPeek(out var release) && release.At <= Time.Now)
+        {
+            _releases.Dequeue();
+            if (!release.Cancellation.IsCancellationRequested)
+                Release(release.BulletTime - RotateTimeTarget, release.Cancellation);
+        }
+
+        while (_straightenings.TryPeek(out var at) && at <= Time.Now)
+        {
+            _straightenings.Dequeue();
+            RotateDefault();
+        }
     }
 
     protected override void Rotate() => _facing = Transform.Position.Y > FinishPos.Y ? Down : Up;
 
-    protected override Flow RotateTarget(CancellationToken cancellationToken)
+    protected override void Shoot(float bulletTime, CancellationToken cancellationToken)
+    {
+        RotateTarget();
+        _releases.Enqueue((Time.Now + RotateTimeTarget, bulletTime, cancellationToken));
+
+        // A shot that leaves no time to aim goes off at once.
+        Update();
+    }
+
+    private void RotateTarget()
     {
         var wanted = (FinishPos - (Weapon?.Swivel ?? Transform).Position).XY().Angle() - OffsetZ;
         var aim = Math.Clamp(MathF.IEEERemainder(wanted - _facing, 360), -RotateAngelRange, RotateAngelRange);
-        return TurnTo(_facing + aim, RotateTimeTarget, cancellationToken);
+        TurnTo(_facing + aim, RotateTimeTarget);
     }
 
-    protected override Flow Shoot(float bulletTime, CancellationToken cancellationToken)
+    private void Release(float lifeTime, CancellationToken cancellationToken)
     {
-        var lifeTime = bulletTime - RotateTimeTarget;
         Fire(MixerGroup.Ballista, AudioManager.BallistaShootSounds, lifeTime, cancellationToken);
-        return Flow.Delay(lifeTime - RotateTime, cancellationToken);
+        _straightenings.Enqueue(Time.Now + lifeTime - RotateTime);
     }
 
-    protected override Flow RotateDefault(CancellationToken cancellationToken) =>
-        TurnTo(_facing, RotateTime, cancellationToken);
+    private void RotateDefault() => TurnTo(_facing, RotateTime);
 
-    private Flow TurnTo(float degrees, float seconds, CancellationToken cancellationToken)
+    /// <summary>Begins a turn, in place of any that is still running.</summary>
+    private void TurnTo(float degrees, float seconds) =>
+        _turn = (Weapon?.Swivel.LocalRotation ?? 0, degrees, Time.Now, seconds);
+
+    private void ShowTurn()
     {
-        var (turn, from) = (++_turn, Weapon?.Swivel.LocalRotation ?? 0);
-        return Tween.Run(seconds, Pose, cancellationToken);
+        if (_turn is not var (from, to, start, seconds))
+            return;
 
-        void Pose(float t)
-        {
-            if (turn == _turn)
-                Turn(Maths.LerpAngle(from, degrees, Ease.Out(t)));
-        }
+        var progress = seconds > 0 ? Maths.Clamp01((float)(Time.Now - start) / seconds) : 1;
+        Turn(Maths.LerpAngle(from, to, Ease.Out(progress)));
+        if (progress >= 1)
+            _turn = null;
     }
 }

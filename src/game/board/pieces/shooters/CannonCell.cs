@@ -18,11 +18,8 @@ public sealed class CannonCell : ShootingCellObject
 
     protected override void Rotate() => Face(isRight: Transform.Position.X < FinishPos.X);
 
-    protected override Flow Shoot(float bulletTime, CancellationToken cancellationToken)
-    {
+    protected override void Shoot(float bulletTime, CancellationToken cancellationToken) =>
         Fire(MixerGroup.Cannon, AudioManager.CannonShootSounds, bulletTime, cancellationToken);
-        return Flow.Delay(bulletTime, cancellationToken);
-    }
 
     private void Face(bool isRight) => Turn(isRight ? -Lean : Lean);
 }

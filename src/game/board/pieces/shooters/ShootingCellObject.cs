@@ -13,6 +13,9 @@ public abstract class ShootingCellObject : CellObject
     private BulletsFactory _bulletsFactory = null!;
     private Profile.Session _session = null!;
 
+    // Kept, because naming the method would allocate a delegate for every shot.
+    private Action<WaveBullet>? _onBulletHit;
+
     /// <summary>Raised when a projectile lands on a dragon that is still alive.</summary>
     public event Action<WaveEnemy>? OnDragonHit;
 
@@ -69,9 +72,8 @@ public abstract class ShootingCellObject : CellObject
             Release(bullet);
     }
 
-    /// <summary>One whole shot. A piece may be asked for the next before this one has landed.</summary>
-    public async Flow InitializeShoot(
-        Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
+    /// <summary>Starts one shot. A piece may be asked for the next before this one has landed.</summary>
+    public void InitializeShoot(Vector3 finishPos, CastleShootingDefender shooter, CancellationToken cancellationToken)
     {
         var bulletTime = shooter.BulletTime;
         (FinishPos, Shooter) = (finishPos, shooter);
@@ -79,9 +81,7 @@ public abstract class ShootingCellObject : CellObject
         RotateTimeTarget = bulletTime * RotateTimeTargetPercentRange;
 
         Rotate();
-        await RotateTarget(cancellationToken);
-        await Shoot(bulletTime, cancellationToken);
-        await RotateDefault(cancellationToken);
+        Shoot(bulletTime, cancellationToken);
     }
 
     /// <summary>Goes back to the pose of the day.</summary>
@@ -94,11 +94,7 @@ public abstract class ShootingCellObject : CellObject
     {
     }
 
-    protected virtual Flow RotateTarget(CancellationToken cancellationToken) => Flow.Completed;
-
-    protected abstract Flow Shoot(float bulletTime, CancellationToken cancellationToken);
-
-    protected virtual Flow RotateDefault(CancellationToken cancellationToken) => Flow.Completed;
+    protected abstract void Shoot(float bulletTime, CancellationToken cancellationToken);
 
     protected void Turn(float degrees) => Weapon?.Swivel.LocalRotation = degrees;
 
@@ -115,7 +111,7 @@ public abstract class ShootingCellObject : CellObject
     {
         var coord = Shooter.CurrentCoord;
         var bullet = _bulletsFactory.Create(_session.State.Value![coord], coord);
-        bullet.OnHit += OnBulletHit;
+        bullet.OnHit += _onBulletHit ??= OnBulletHit;
         bullet.SetupBullet();
         _bullets.Add(bullet);
         return bullet;
@@ -132,7 +128,7 @@ public abstract class ShootingCellObject : CellObject
     private void Release(WaveBullet bullet)
     {
         _bullets.Remove(bullet);
-        bullet.OnHit -= OnBulletHit;
+        bullet.OnHit -= _onBulletHit;
         _bulletsFactory.Return(bullet);
     }
 }

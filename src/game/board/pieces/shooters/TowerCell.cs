@@ -10,10 +10,9 @@ public sealed class TowerCell : ShootingCellObject
 
     public override CellType Type => CellType.Tower;
 
-    protected override Flow Shoot(float bulletTime, CancellationToken cancellationToken)
+    protected override void Shoot(float bulletTime, CancellationToken cancellationToken)
     {
         Weapon?.ShootEffect.Transform.Rotation = (FinishPos - StartPos).XY().Angle() - EffectOffset;
         Fire(MixerGroup.Tower, AudioManager.ZoradIhootSounds, bulletTime, cancellationToken);
-        return Flow.Delay(bulletTime, cancellationToken);
     }
 }
