@@ -25,30 +25,36 @@ public sealed partial class Painter
         if (!IsSeen(rect, Tint, scale, _toWindow) || Rasters.Get(sprite, scale) is not var (sheet, source, shape))
             return;
 
-        var (whole, middle, pixel) = (Downward(rect), shape.Middle, sprite.Size * borderScale / source.Size);
-        var inner = whole.Min + middle.Min * pixel;
-        ReadOnlySpan<Vector2> cuts = [source.Min, source.Min + middle.Min, source.Min + middle.Max, source.Max];
-        ReadOnlySpan<Vector2> places =
-            [whole.Min, inner, Vector2.Max(inner, whole.Max - (source.Size - middle.Max) * pixel), whole.Max];
+        var (whole, pixel) = (Downward(rect), sprite.Size * borderScale / source.Size);
+        var (before, after) = (shape.Middle.Min, source.Size - shape.Middle.Max);
+        var inner = whole.Min + before * pixel;
+        ReadOnlySpan<Vector2> cuts = [source.Min, source.Min + before, source.Max - after, source.Max];
+        ReadOnlySpan<Vector2> places = [whole.Min, inner, Vector2.Max(inner, whole.Max - after * pixel), whole.Max];
+
+        // What is stretched is read half a pixel clear of the borders, which would otherwise smear into it.
+        var start = cuts[1] + Vector2.Min(before, new Vector2(0.5f));
+        var end = Vector2.Max(cuts[2] - Vector2.Min(after, new Vector2(0.5f)), start + new Vector2(ThinnestSource));
+        var stretched = Rect.FromCorners(start, end);
+
+        var area = 0f;
         for (var patch = 0; patch < 9; patch++)
         {
             var (row, column) = Math.DivRem(patch, 3);
-            var target = Patch(places, column, row);
+            var (cut, target) = (Patch(cuts, column, row), Patch(places, column, row));
             if (target.IsEmpty || (shape.IsHollow && (column, row) == (1, 1)))
                 continue;
 
-            // A stretched patch is read between its outermost pixels' centres, or its borders would smear into it.
-            var inset = new Vector2(column == 1 ? 0.5f : 0, row == 1 ? 0.5f : 0);
-            var from = Patch(cuts, column, row);
-            from = new Rect(from.Min + inset, Vector2.Max(from.Size - 2 * inset, new Vector2(ThinnestSource)));
-            AddQuad(new QuadBatch.Style(sheet, _blend, _maskFilter), from, target, _toWindow, Tint);
+            cut = column == 1 ? cut with { X = stretched.X, Width = stretched.Width } : cut;
+            cut = row == 1 ? cut with { Y = stretched.Y, Height = stretched.Height } : cut;
+            _batch.Add(new QuadBatch.Style(sheet, _blend, _maskFilter), cut, target, Downward(_toWindow), Tint);
+            area += target.Width * target.Height;
         }
+
+        Count(area, _toWindow);
 
         static Rect Patch(ReadOnlySpan<Vector2> lines, int column, int row) => Rect.FromCorners(
             new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
-
-    private static Rect Downward(Rect rect) => rect with { Y = -rect.Max.Y };
 
     private bool IsSeen(Rect rect, Color color, float scale, in Matrix3x2 toWindow) =>
         color.A >= FaintestAlpha && scale > 0 && !rect.Transform(toWindow).Intersect(_window).IsEmpty;
@@ -74,13 +80,7 @@ public sealed partial class Painter
 
         var target = new Rect(Downward(rect).Min + shape.Region.Min * rect.Size, shape.Region.Size * rect.Size);
         var blend = shape.IsOpaque && color.A >= 1 && _blend == SKBlendMode.SrcOver ? SKBlendMode.Src : _blend;
-        AddQuad(new QuadBatch.Style(sheet, blend, _maskFilter), source, target, toWindow, color);
-    }
-
-    /// <param name="target">In the visual's own space, but with y down like the sheet.</param>
-    private void AddQuad(QuadBatch.Style style, Rect source, Rect target, in Matrix3x2 toWindow, Color color)
-    {
-        Count(target, toWindow);
-        _batch.Add(style, source, target, toWindow with { M21 = -toWindow.M21, M22 = -toWindow.M22 }, color);
+        _batch.Add(new QuadBatch.Style(sheet, blend, _maskFilter), source, target, Downward(toWindow), color);
+        Count(target.Width * target.Height, toWindow);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class Painter : IDisposable
         if (color.A < FaintestAlpha || rect.IsEmpty)
             return;
 
-        Count(rect, _toWindow);
+        Count(rect.Width * rect.Height, _toWindow);
         var paint = Paint(color, isSmooth: cornerRadius > 0);
         if (cornerRadius > 0)
             OwnCanvas().DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
@@ -134,13 +134,19 @@ public sealed partial class Painter : IDisposable
     /// <summary>The same, but set to the visual's own space with y down.</summary>
     internal SKCanvas OwnCanvas()
     {
-        var (canvas, m) = (WindowCanvas(), _toWindow);
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        var (canvas, m) = (WindowCanvas(), Downward(_toWindow));
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return canvas;
     }
 
     /// <summary>The shared paint, set up to draw an image as faded as the visual is.</summary>
     internal SKPaint ImagePaint() => Paint(Color.White.WithAlpha(Tint.A), isSmooth: false);
+
+    // Skia's y runs down, so the visual's own y is turned over: in its rectangles, and before its matrix applies.
+    private static Rect Downward(Rect rect) => rect with { Y = -rect.Max.Y };
+
+    private static Matrix3x2 Downward(in Matrix3x2 toWindow) =>
+        toWindow with { M21 = -toWindow.M21, M22 = -toWindow.M22 };
 
     private SKPaint Paint(Color color, bool isSmooth)
     {
@@ -148,8 +154,8 @@ public sealed partial class Painter : IDisposable
         return _paint;
     }
 
-    private void Count(Rect rect, in Matrix3x2 toWindow) => Drawn = Drawn.Add(
-        MathF.Abs(rect.Width * rect.Height * toWindow.GetDeterminant()), _window.Width * _window.Height);
+    private void Count(float area, in Matrix3x2 toWindow) =>
+        Drawn = Drawn.Add(MathF.Abs(area * toWindow.GetDeterminant()), _window.Width * _window.Height);
 
     /// <summary>Ends a clip when disposed.</summary>
     public readonly struct ClipScope(Painter painter) : IDisposable
