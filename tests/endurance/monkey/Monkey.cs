@@ -88,8 +88,13 @@ internal sealed class Monkey(TestGame game, SeededRandom random)
 
     private void Resize()
     {
-        var most = random.Next(8) == 0 ? 40 : 4000;
+        var isTiny = random.Next(8) == 0;
+        var most = isTiny ? 40 : 4000;
         Happen(() => Engine.Display.WindowSize = new Vector2(random.Next(1, most), random.Next(1, most)));
+
+        // Where sizes round to nothing, drawing is both likeliest to fail and cheap enough to try.
+        if (isTiny)
+            game.Host.TakeScreenshot().Dispose();
     }
 
     private void ToggleNetwork() => game.Get<NetworkService>().ForceDisabled = random.Next(4) == 0;

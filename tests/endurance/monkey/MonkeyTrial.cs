@@ -42,6 +42,7 @@ internal sealed class MonkeyTrial : Trial
             monkey.LetGo();
             game.AssertPlayable(bot);
             report.Count("takeovers");
+            report.Count("calm days inspected", game.AssertNothingLeftOver() ? 1 : 0);
         }
 
         monkey.LetGo();

@@ -1,5 +1,8 @@
+using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Endurance;
@@ -7,6 +10,8 @@ namespace Zoradi.Tests.Endurance;
 /// <summary>What must be true of the game whatever has been done to it.</summary>
 internal static class Soundness
 {
+    private const float SecondsToCalmDown = 4;
+
     public static void AssertNoErrors(this TestGame game)
     {
         if (game.TakeErrors() is [_, ..] errors)
@@ -40,6 +45,30 @@ internal static class Soundness
         Assert.All(board.GetRegularCoords(), coord => Assert.Equal(board[coord].ToString(), game.Pieces[coord].Id));
         game.AssertNoNegativeCounter();
         game.AssertNoErrors();
+    }
+
+    /// <summary>Left alone by day, the game shows its true counters and its bar, at its normal speed and volume.</summary>
+    /// <returns>False if there was no calm to judge by, since a night, a lesson or a popup came first.</returns>
+    public static bool AssertNothingLeftOver(this TestGame game)
+    {
+        game.Wait(SecondsToCalmDown);
+        var panels = game.FindAll<Panel>().Where(panel => panel.State.CurrentValue != Panel.PanelState.Hide).ToList();
+        if (game.Moves == 0 || game.Card is not null || !game.Tutorial.MainTutorial.Completed
+            || panels.Exists(panel => panel is PopupBase and not BossPanel))
+        {
+            return false;
+        }
+
+        var hud = panels.OfType<PuzzleHudPanel>().Single();
+        Assert.Equal($"{game.Health} {game.Moves} {game.Day}", $"{hud.Health.Text} {hud.Moves.Text} {hud.Days.Text}");
+        Assert.Single(panels, panel => panel is BoostersHudPanel or InventoryPanel);
+        Assert.DoesNotContain(panels, panel => panel is NightHudPanel or SpinPanel);
+        Assert.Equal((1f, 1f), (Time.Scale, game.Get<TimeScaleController>().TimeScale.Value));
+        Assert.NotEqual(AudioState.TemporaryMuted, game.Get<CommonProfile>().Music.Value);
+        Assert.DoesNotContain(game.Pieces, piece => piece.IsLifted || piece.Selected || piece.Locked);
+        Assert.False(game.Get<InputManager>().Blocked);
+        Assert.Null(game.Find<WaveEnemyObject>());
+        return true;
     }
 
     /// <summary>A player gets to see the next day, or else to lose and start again.</summary>
