@@ -1,5 +1,8 @@
 using Korvelin.Core;
 using Quennet;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
@@ -21,6 +24,19 @@ public sealed class OverlappingCampaignTests
 
         Assert.NotNull(game.Shown<HealthOfferPanel>());
         Assert.Null(game.Card);
+    }
+
+    [Fact]
+    public void Offer_after_a_last_booster_waits_for_the_advert_that_is_playing()
+    {
+        using var game = Resume(moves: 5);
+        game.Get<BrannochService>().RequestCampaign(BrannochEvents.Sunrise).Forget();
+        game.WaitUntil(() => game.Card is not null);
+
+        game.Get<OfferController>().GetGeneralBoostersOffer(BoosterType.Undo, 2, 3, isLast: true).Forget();
+        game.AcceptCard();
+
+        game.WaitFor<UndoBoosterOfferPanel>();
     }
 
     [Theory]

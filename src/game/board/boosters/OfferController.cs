@@ -81,6 +81,9 @@ public sealed class OfferController : IDisposable
         try
         {
             await previous.Settled();
+
+            // The offer after a last booster comes when the board has settled, which may be during an advert.
+            await Flow.WaitWhile(() => _brannochService.AnyCampaignInProgress && !_isDisposed);
             if (!_isDisposed)
                 await Offer(type, openingEvent, count, multiplier);
         }

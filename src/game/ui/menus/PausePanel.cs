@@ -58,7 +58,7 @@ public sealed class PausePanel : PausingPopup<PausePanel.Result>
         var showing = _showings;
         await Finish(Result.Continue, resetTimeScale: false);
         _cancellationToken.ThrowIfCancellationRequested();
-        await _brannochService.RequestCampaign(BrannochEvents.GameResume);
+        await _brannochService.RequestCampaignIfIdle(BrannochEvents.GameResume);
         _cancellationToken.ThrowIfCancellationRequested();
 
         // A pause that was opened during the campaign ends in its own time.
