@@ -14,7 +14,9 @@ internal static class HeaviestNight
     public static IReadOnlyList<int> ShooterLevels { get; } = [1, 2, 4];
 
     /// <summary>Makes the data folder of a player who left the game on the day before that night.</summary>
-    /// <returns>The folder, and the seconds that the splashes' own waits take from a launch on it to the board.</returns>
+    /// <returns>
+    /// The folder, and the seconds that the splashes' own waits take from a launch on it to the board.
+    /// </returns>
     public static (TempFolder Folder, double SplashSeconds) SavedGame(int shooterLevel)
     {
         var folder = new TempFolder();

@@ -35,7 +35,9 @@ internal static class Trial
             : throw new InvalidOperationException($"The trial {name} ended with code {process.ExitCode}:\n{errors}");
     }
 
-    /// <summary>The side of the process that <see cref="Run{T}(string, string, ValueTuple{string, string}?)"/> starts.</summary>
+    /// <summary>
+    /// The side of the process that <see cref="Run{T}(string, string, ValueTuple{string, string}?)"/> starts.
+    /// </summary>
     public static int Perform(string name, string input, string output)
     {
         Write(output, name switch

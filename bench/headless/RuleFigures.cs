@@ -18,7 +18,8 @@ internal static class RuleFigures
     public static IEnumerable<Figure> Measure()
     {
         var (config, random) = (new MergesConfig(), new SeededRandom(1));
-        yield return new Figure("Random moves, cascades included", PerSecond(() => PlayGame(config, random)), "a second")
+        var movesPerSecond = PerSecond(() => PlayGame(config, random));
+        yield return new Figure("Random moves, cascades included", movesPerSecond, "a second")
             .AtLeast(50_000);
 
         foreach (var level in HeaviestNight.ShooterLevels)

@@ -30,7 +30,8 @@ internal static unsafe class FloorTrial
         using var backdrop = Rasterize("scenery/backdrop");
         using var dragon = Rasterize("dragons/small");
         using var opaque = new SKPaint { BlendMode = SKBlendMode.Src };
-        var (recorder, pacer, smooth) = (new FrameRecorder(), new FramePacer(), new SKSamplingOptions(SKFilterMode.Linear));
+        var (recorder, pacer) = (new FrameRecorder(), new FramePacer());
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
 
         window.Show();
         foreach (var drawn in work)

@@ -7,7 +7,9 @@ using SDL;
 
 namespace Zoradi.Benchmarks;
 
-/// <summary>Plays the real game in its window: the launch, a day left alone, the night, and a spell minimized.</summary>
+/// <summary>
+/// Plays the real game in its window: the launch, a day left alone, the night, and a spell minimized.
+/// </summary>
 internal sealed class GameTrial
 {
     // The first hint comes up in this time.

@@ -51,7 +51,8 @@ internal static class WindowFigures
             new Figure("  the floor's frame, mean", floorCost, "ms"),
             new Figure("  the game's frame, mean", cost, "ms"),
             new Figure("  the game against the floor", cost / floorCost, "times").AtMost(1.5),
-            new Figure("  frame, 95th percentile", night.Percentile(95, frame => frame.Total), "ms").AtMost(1000 / 60.0),
+            new Figure("  frame, 95th percentile", night.Percentile(95, frame => frame.Total), "ms")
+                .AtMost(1000 / 60.0),
             new Figure("  frame, slowest", night.Max(frame => frame.Total), "ms"),
             new Figure("  logic, 99th percentile", night.Percentile(99, frame => frame.Logic), "ms").Under(2),
             new Figure("  allocated in a frame, mean", night.Average(frame => frame.Bytes), "bytes").Under(2048),
@@ -71,7 +72,8 @@ internal static class WindowFigures
             new Figure("The splashes' own waits", runs.Median(run => run.SplashSeconds), "s"),
             new Figure("  from the first frame to the board, beyond those", late, "s").AtMost(0.5),
             new Figure("  slowest frame on the way", runs.Median(run => Slowest(run.Game.Splashes)), "ms"),
-            new Figure("Slowest frame of the day, with its first popup", runs.Median(run => Slowest(run.Game.Day)), "ms"),
+            new Figure(
+                "Slowest frame of the day, with its first popup", runs.Median(run => Slowest(run.Game.Day)), "ms"),
         ];
 
         static double Slowest(List<Frame> frames) => frames.Max(frame => frame.Total);
@@ -80,7 +82,8 @@ internal static class WindowFigures
     private static IEnumerable<Figure> OfRest(List<Run> runs)
     {
         var idle = runs.SelectMany(run => run.Game.Idle).ToList();
-        var (resident, floorResident) = (runs.Max(run => run.Game.PeakResident), runs.Max(run => run.Floor.PeakResident));
+        var resident = runs.Max(run => run.Game.PeakResident);
+        var floorResident = runs.Max(run => run.Floor.PeakResident);
         return
         [
             new Figure("Idle day, frame, mean", idle.Average(frame => frame.Total), "ms"),
@@ -97,5 +100,9 @@ internal static class WindowFigures
 
     /// <summary>The game and the floor, with the seconds that each took to its first frame.</summary>
     private sealed record Run(
-        GameTrial.Result Game, FloorTrial.Result Floor, double FirstFrame, double FloorFirstFrame, double SplashSeconds);
+        GameTrial.Result Game,
+        FloorTrial.Result Floor,
+        double FirstFrame,
+        double FloorFirstFrame,
+        double SplashSeconds);
 }

@@ -79,7 +79,8 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         catch (IOException error)
         {
             _source = null;
-            _log.Write(new LogEntry(LogLevel.Error, $"A sound cannot be read, so the game is silent ({error.Message})"));
+            _log.Write(
+                new LogEntry(LogLevel.Error, $"A sound cannot be read, so the game is silent ({error.Message})"));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quennet.Zoradi.Desktop;
 
-/// <summary>Gets all art ready on another thread while the splashes play, so that no later frame waits for it.</summary>
+/// <summary>
+/// Gets all art ready on another thread while the splashes play, so that no later frame waits for it.
+/// </summary>
 internal sealed class ArtPreloader : IDisposable
 {
     /// <summary>Design units. Smaller art is painted in no time, and often not shown at its design size.</summary>

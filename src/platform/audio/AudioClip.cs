@@ -50,14 +50,18 @@ public sealed class AudioClip : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
-    /// <summary>Makes it ready to be read. Whoever plays it calls this, and so is the one to hear of a failure.</summary>
+    /// <summary>
+    /// Makes it ready to be read. Whoever plays it calls this, and so is the one to hear of a failure.
+    /// </summary>
     internal void Open()
     {
         if (_path is not null)
             _file ??= File.OpenHandle(_path, share: FileShare.Read | FileShare.Delete);
     }
 
-    /// <summary>Fills the span with interleaved samples from a position on, with silence for any that are lost.</summary>
+    /// <summary>
+    /// Fills the span with interleaved samples from a position on, with silence for any that are lost.
+    /// </summary>
     internal void Read(int position, Span<short> samples)
     {
         if (_file is null)

@@ -56,7 +56,9 @@ public sealed class AudioMixer
         BlendGroups(MathF.Min(1f, _transitionElapsed / _transitionLength));
     }
 
-    /// <summary>Makes all changes since the last call heard at once: no sample is mixed from half a frame's work.</summary>
+    /// <summary>
+    /// Makes all changes since the last call heard at once: no sample is mixed from half a frame's work.
+    /// </summary>
     public void Commit()
     {
         lock (_voicesGate)

@@ -36,7 +36,8 @@ public sealed class Canvas : Component
     /// <summary>Makes a canvas that already has its size, so that a builder can measure against it.</summary>
     public static Canvas Create(string name, Camera camera, int sortingOrder = 0, SceneObject? parent = null)
     {
-        var canvas = SceneObject.CreateRect(name, parent).Add(new Canvas { Camera = camera, SortingOrder = sortingOrder });
+        var canvas = SceneObject.CreateRect(name, parent)
+            .Add(new Canvas { Camera = camera, SortingOrder = sortingOrder });
         canvas.CoverCamera();
         return canvas;
     }

@@ -7,9 +7,6 @@ public enum BlendMode
 
     /// <summary>Adds light, for glows and fire.</summary>
     Additive,
-
-    /// <summary>Darkens, for washes and shadows.</summary>
-    Multiply,
 }
 
 /// <summary>A look that many visuals share: changing it changes them all.</summary>

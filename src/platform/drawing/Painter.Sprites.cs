@@ -69,8 +69,9 @@ public sealed partial class Painter
         DrawRaster(Rasters.Get(sprite, scale), rect, color, toWindow);
 
         // For speed a glow is a white copy laid on top: a colour filter would cost every glowing dragon a draw call.
+        var glow = new Color(1, 1, 1, color.A * _glow);
         if (_glow >= FaintestAlpha)
-            DrawRaster(Rasters.Get(sprite, scale, asSilhouette: true), rect, new Color(1, 1, 1, color.A * _glow), toWindow);
+            DrawRaster(Rasters.Get(sprite, scale, asSilhouette: true), rect, glow, toWindow);
     }
 
     private void DrawRaster(Raster? raster, Rect rect, Color color, in Matrix3x2 toWindow)

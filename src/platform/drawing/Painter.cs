@@ -98,15 +98,12 @@ public sealed partial class Painter : IDisposable
         Tint = material is null ? color : color * material.Color * Color.White.WithAlpha(material.Intensity);
         _glow = material?.GlowPower ?? 0;
         _maskFilter = null;
-        _blend = material?.Blend switch
-        {
-            BlendMode.Additive => SKBlendMode.Plus,
-            BlendMode.Multiply => SKBlendMode.Multiply,
-            _ => SKBlendMode.SrcOver,
-        };
+        _blend = material?.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
-    /// <summary>Prepares to erase a mask's shape, where it is more opaque than the cutoff, from the layer being drawn.</summary>
+    /// <summary>
+    /// Prepares to erase a mask's shape, where it is more opaque than the cutoff, from the layer being drawn.
+    /// </summary>
     internal void BeginMask(in Matrix3x2 toWindow, float cutoff)
     {
         Begin(toWindow, Color.White);

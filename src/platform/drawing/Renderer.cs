@@ -64,7 +64,9 @@ public sealed class Renderer : IDisposable
         _visuals.Clear();
     }
 
-    /// <summary>Paints a sprite before its first frame, which would otherwise wait for that. Any thread may call it.</summary>
+    /// <summary>
+    /// Paints a sprite before its first frame, which would otherwise wait for that. Any thread may call it.
+    /// </summary>
     /// <param name="windowScale">The pixels to a design unit that it will be drawn at.</param>
     public void Prepare(Sprite sprite, float windowScale) => _painter.Rasters.Prepare(sprite, windowScale);
 

@@ -11,8 +11,6 @@ public enum Key
     Delete,
     Left,
     Right,
-    Up,
-    Down,
     Home,
     End,
     A,

@@ -37,7 +37,9 @@ public sealed partial class BrannochService
     public Flow<CampaignResult> RequestCampaign(string eventName, CancellationToken token) =>
         Request(eventName, "", token);
 
-    /// <summary>For a moment that nobody chose: it passes with None if the player is busy with another campaign.</summary>
+    /// <summary>
+    /// For a moment that nobody chose: it passes with None if the player is busy with another campaign.
+    /// </summary>
     public Flow<CampaignResult> RequestCampaignIfIdle(string eventName, CancellationToken token = default) =>
         AnyCampaignInProgress ? Flow.FromResult(CampaignResult.None) : RequestCampaign(eventName, token);
 

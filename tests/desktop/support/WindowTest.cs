@@ -23,7 +23,9 @@ public abstract class WindowTest : ExecutableTest
         return game;
     }
 
-    /// <summary>Starts a display and a first launch, and waits for the first thing that a new player is asked.</summary>
+    /// <summary>
+    /// Starts a display and a first launch, and waits for the first thing that a new player is asked.
+    /// </summary>
     private protected ChildProcess OpenConsent(params string[] environment)
     {
         StartDisplay();

@@ -5,7 +5,9 @@ internal static class FullDiskStory
 {
     public const string Command = "full-disk";
 
-    /// <summary>Plays on a small disk of its own if the system allows one, or else on files that refuse writes.</summary>
+    /// <summary>
+    /// Plays on a small disk of its own if the system allows one, or else on files that refuse writes.
+    /// </summary>
     /// <returns>Which of the two it was.</returns>
     public static string Play()
     {

@@ -4,7 +4,9 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Endurance;
 
-/// <summary>Does at random all that a mouse and a window manager can do to the game, often many things a frame.</summary>
+/// <summary>
+/// Does at random all that a mouse and a window manager can do to the game, often many things a frame.
+/// </summary>
 internal sealed class Monkey(TestGame game, SeededRandom random)
 {
     private Vector2 _pointer;

@@ -32,12 +32,15 @@ internal static class Soundness
             Assert.Fail($"A counter is negative: {string.Join(' ', counters)}");
     }
 
-    /// <summary>A player gets to make a move, and then the rules, the save and the screen show the same board.</summary>
+    /// <summary>
+    /// A player gets to make a move, and then the rules, the save and the screen show the same board.
+    /// </summary>
     public static void AssertPlayable(this TestGame game, Bot bot)
     {
         var moves = bot.MovesMade;
         bot.PlayUntil(() => bot.MovesMade > moves, description: "a move");
-        bot.PlayUntil(() => bot.IsInPuzzle && game.Get<InputManager>().CanPerformActions, description: "the board to rest");
+        bot.PlayUntil(
+            () => bot.IsInPuzzle && game.Get<InputManager>().CanPerformActions, description: "the board to rest");
 
         var board = game.Board;
         Assert.Same(game.Get<MergesGame>().State, board);
@@ -47,7 +50,9 @@ internal static class Soundness
         game.AssertNoErrors();
     }
 
-    /// <summary>Left alone by day, the game shows its true counters and its bar, at its normal speed and volume.</summary>
+    /// <summary>
+    /// Left alone by day, the game shows its true counters and its bar, at its normal speed and volume.
+    /// </summary>
     /// <returns>False if there was no calm to judge by, since a night, a lesson or a popup came first.</returns>
     public static bool AssertNothingLeftOver(this TestGame game)
     {

@@ -147,7 +147,8 @@ public sealed class AudioMixerTests
 
         // The limiter looks ahead, and so delays the signal a little.
         var heard = Listen(0.1f).Concat(Listen(0.1f)).Select(sample => (short)MathF.Round(sample * 32768));
-        Assert.Equal([.. ramp, .. ramp, .. ramp, .. ramp], heard.SkipWhile(sample => sample == 0).Take(4 * ramp.Length));
+        Assert.Equal(
+            [.. ramp, .. ramp, .. ramp, .. ramp], heard.SkipWhile(sample => sample == 0).Take(4 * ramp.Length));
     }
 
     private static int Frames(float seconds) => (int)(seconds * AudioMixer.SampleRate);

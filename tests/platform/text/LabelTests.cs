@@ -1,6 +1,6 @@
 namespace Zoradi.Tests.Platform;
 
-public sealed class LabelTests : LabelFixture
+public sealed class LabelTests : LabelStageTest
 {
     private const uint White = 0xFFFFFF;
     private const uint Red = 0xFF0000;

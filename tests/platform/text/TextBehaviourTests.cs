@@ -2,7 +2,7 @@ using Korvelin.Utilities;
 
 namespace Zoradi.Tests.Platform;
 
-public sealed class TextBehaviourTests : LabelFixture
+public sealed class TextBehaviourTests : LabelStageTest
 {
     private const uint Green = 0x00FF00;
     private const uint Blue = 0x0000FF;

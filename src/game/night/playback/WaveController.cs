@@ -99,7 +99,9 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         _timeScaleDisposer?.Dispose();
     }
 
-    /// <summary>Gets tonight's dragons ready. If a boss is due, chooses its column and warns the player of it.</summary>
+    /// <summary>
+    /// Gets tonight's dragons ready. If a boss is due, chooses its column and warns the player of it.
+    /// </summary>
     public void PrepareWave()
     {
         var (type, count) = TonightsEnemies;

@@ -65,7 +65,8 @@ internal sealed class Pixels : IDisposable
     {
         var (slice, density) = (sprite.Slice, size / sprite.Size);
         var from = Vector2.Min(Vector2.Round(new Vector2(slice.Left, slice.Top) * density), size - Vector2.One);
-        var to = Vector2.Max(size - Vector2.Round(new Vector2(slice.Right, slice.Bottom) * density), from + Vector2.One);
+        var farBorders = Vector2.Round(new Vector2(slice.Right, slice.Bottom) * density);
+        var to = Vector2.Max(size - farBorders, from + Vector2.One);
         return new SKRectI((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
 

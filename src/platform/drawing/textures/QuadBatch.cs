@@ -44,7 +44,9 @@ internal sealed partial class QuadBatch : IDisposable
         _colors.AsSpan(first, Corners).Fill(color.ToArgb());
     }
 
-    /// <summary>Draws what has been gathered. It must precede any other use of the canvas, whose matrix it resets.</summary>
+    /// <summary>
+    /// Draws what has been gathered. It must precede any other use of the canvas, whose matrix it resets.
+    /// </summary>
     public void Flush()
     {
         if (_count == 0)

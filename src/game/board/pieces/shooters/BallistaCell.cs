@@ -3,7 +3,9 @@ using Quennet.Puzzles.Merges;
 namespace Quennet.Zoradi.Modules.Puzzle;
 
 /// <summary>A crossbow that faces up or down the board, aims a little to the side, shoots and straightens.</summary>
-/// <remarks>For speed it keeps a timetable: a flow for each shot would allocate, and a late night has thousands.</remarks>
+/// <remarks>
+/// For speed it keeps a timetable: a flow for each shot would allocate, and a late night has thousands.
+/// </remarks>
 public sealed class BallistaCell : ShootingCellObject, IUpdatable
 {
     private const float Up = 0;

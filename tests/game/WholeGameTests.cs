@@ -5,7 +5,8 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public sealed class WholeGameStory
+/// <summary>One long life of the game, played through the pointer alone.</summary>
+public sealed class WholeGameTests
 {
     private const int FirstBossDay = 15;
     private const float Hour = 3600;

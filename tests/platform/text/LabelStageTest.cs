@@ -1,23 +1,10 @@
 namespace Zoradi.Tests.Platform;
 
-/// <summary>An empty canvas on a 540x960 screen to put labels on.</summary>
-public abstract class LabelFixture : IDisposable
+/// <summary>A stage to put labels on and look at their ink.</summary>
+public abstract class LabelStageTest : StageTest
 {
-    private readonly Canvas _canvas;
-
-    protected LabelFixture()
-    {
-        var camera = new SceneObject("Camera").Add(new Camera());
-        camera.Owner.Add(new EventSystem());
-        _canvas = Canvas.Create("Canvas", camera);
-    }
-
-    protected HeadlessHost Host { get; } = new();
-
-    public void Dispose() => Host.Dispose();
-
     protected T Show<T>(T label, float width = 0, float height = 0, float y = 0)
-        where T : Label => _canvas.Owner.Rect("Label").At(0, y, width, height).Add(label);
+        where T : Label => Ui.Rect("Label").At(0, y, width, height).Add(label);
 
     /// <summary>The bounds of the screen's pixels that have exactly this colour; empty if there are none.</summary>
     protected Rect InkOf(uint rgb)
