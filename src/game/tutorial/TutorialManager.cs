@@ -55,6 +55,7 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
     {
         var wasTeaching = _scenarios.Exists(scenario => scenario.IsRunning);
         StopScenarios();
+        _priorityTutorial = null;
         if (wasTeaching && !_cancellationToken.IsCancellationRequested)
             _steps.ReleaseEverything();
     }

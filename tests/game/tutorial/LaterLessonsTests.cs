@@ -117,7 +117,6 @@ public class LaterLessonsTests
         game.AcceptCard();
 
         Finish(game, Night);
-        Assert.Equal("Already has priority for type NightTutorial!", Assert.Single(game.TakeErrors()).Message);
         var moves = game.Moves;
         game.Drag((0, 3), Direction.Left);
         game.Settle();
@@ -145,6 +144,7 @@ public class LaterLessonsTests
         var manager = game.Get<TutorialManager>();
         manager.RemovePriorityTutorial(Night);
         manager.SetPriorityTutorial(Damage);
+        manager.SetPriorityTutorial(Night);
         manager.RemovePriorityTutorial(Night);
         var turn = manager.CanApplyStep(game.Get<StepFactory>().TakePriority(Night));
         game.Step(2);
@@ -155,7 +155,11 @@ public class LaterLessonsTests
 
         Assert.True(turn.IsCompleted);
         Assert.Equal(
-            ["Not found not one priority!", "Not found priority for type NightTutorial!"],
+            [
+                "Not found not one priority!",
+                "Already has priority for type DamageTutorial!",
+                "Not found priority for type NightTutorial!",
+            ],
             game.TakeErrors().Select(error => error.Message));
     }
 
