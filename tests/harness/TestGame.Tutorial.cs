@@ -12,7 +12,7 @@ public sealed partial class TestGame
     public Profile.Tutorial Tutorial => Get<Profile.Tutorial>();
 
     /// <summary>The hand that is showing a move, or null.</summary>
-    public HintHand? Hand => FindAll<HintHand>().FirstOrDefault(hand => hand.Gesture.IsActive);
+    public HintHand? Hand => FindAll<HintHand>().FirstOrDefault(hand => hand.IsShown);
 
     /// <summary>Does as a willing pupil would until the condition holds: copies the hand, and reads on.</summary>
     public void FollowLessonsUntil(Func<bool> isDone)

@@ -6,8 +6,8 @@ namespace Quennet.Zoradi.Modules.Menu;
 /// <summary>Lays out the title menu: the key art, the logo and the buttons.</summary>
 internal static class MenuSceneBuilder
 {
-    private const float MainRow = -270;
-    private const float SecondRow = -440;
+    private const float MainRow = -590;
+    private const float SecondRow = -760;
 
     public static void Build(Scene scene)
     {
@@ -24,7 +24,7 @@ internal static class MenuSceneBuilder
         {
             Play = MainButton(newPlayer, "Play", "menu.play"),
             Continue = MainButton(returning, "Continue", "menu.continue"),
-            NewGame = returning.Rect("NewGame").At(0, SecondRow, 440, 124).AddButton(ButtonColor.Red, "menu.new_game"),
+            NewGame = returning.Rect("NewGame").At(0, SecondRow, 400, 120).AddButton(ButtonColor.Red, "menu.new_game"),
             PlayDummy = newPlayer,
             ContinueDummy = returning,
             Animators = [PanelAnimator.Fade(root.RectTransform)],
@@ -35,5 +35,5 @@ internal static class MenuSceneBuilder
     }
 
     private static Button MainButton(SceneObject parent, string name, string key) =>
-        parent.Rect(name).At(0, MainRow, 620, 170).AddButton(ButtonColor.Green, key);
+        parent.Rect(name).At(0, MainRow, 480, 160).AddButton(ButtonColor.Green, key);
 }

@@ -24,7 +24,7 @@ internal static class NightEffects
     public static ParticleSettings Smoke => new()
     {
         Sprite = Sprite.Load("effects/smoke"),
-        Color = Color.Rgb(0x4A4260, 0.75f),
+        Color = Color.Rgb(0x6F6685, 0.85f),
         Direction = new(65, 100),
         Speed = new(0.4f, 0.7f),
         Lifetime = new(1.1f, 1.5f),
@@ -62,6 +62,21 @@ internal static class NightEffects
         AlphaOverLife = Curve.Linear((0.4f, 1), (1, 0)),
         Rotation = new(0, 360),
     };
+
+    /// <summary>A ball of fire. It collapses rather than fades, since a pale fire looks like mud on the night.</summary>
+    public static ParticleSettings Fireball(Between size, float seconds) => new()
+    {
+        Sprite = Sprite.Load("effects/explosion"),
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        SizeOverLife = Curve.Smooth((0, 0.35f), (0.25f, 1), (0.55f, 0.9f), (1, 0.1f)),
+        AlphaOverLife = Curve.Linear((0.85f, 1), (1, 0)),
+        Rotation = new(0, 360),
+        Spin = new(-60, 60),
+    };
+
+    public static ParticleSettings Shockwave(float size) => Flash("effects/ring", Color.Rgb(0xFFF6DC), size, 0.3f);
 
     /// <summary>A child that throws out these particles. Emitters added to that child play along with it.</summary>
     public static ParticleEmitter AddEmitter(

@@ -8,7 +8,7 @@ public sealed record NightScene(NightController Controller, BallistaHUD Ballista
     public static NightScene Build(PuzzleStage stage)
     {
         var castle = CastleBuilder.Build(stage.World);
-        var night = NightBuilder.Build(stage.World, CastleBuilder.BuildGate(castle));
+        var night = NightBuilder.Build(stage.World, castle, CastleBuilder.BuildGate(castle));
         var ballista = BallistaHUDBuilder.Build(stage.GameCamera, night.CellsNightMaterial);
         return new NightScene(night, ballista, CastleEffects.BuildExplosion(castle));
     }

@@ -10,8 +10,8 @@ internal static class MeadowBuilder
         meadow.AddSprite("scenery/backdrop", SortingOrders.Backdrop, PuzzleStage.At(540, 960));
 
         AddDrifter(meadow, "scenery/foam", PuzzleStage.At(540, 1668), sway: new(0.2f, 0.025f), seconds: 9);
-        AddDrifter(meadow, "scenery/lily", PuzzleStage.At(800, 1715), sway: new(0.04f, 0.015f), seconds: 6);
-        AddDrifter(meadow, "scenery/duck", PuzzleStage.At(300, 1722), sway: new(0.25f, 0.015f), seconds: 12);
+        AddDrifter(meadow, "scenery/lily", PuzzleStage.At(760, 1745), sway: new(0.04f, 0.015f), seconds: 6);
+        AddDrifter(meadow, "scenery/duck", PuzzleStage.At(300, 1756), sway: new(0.25f, 0.015f), seconds: 12);
         AddRipple(meadow, "scenery/ripple_0", PuzzleStage.At(190, 1800), startAt: 0);
         AddRipple(meadow, "scenery/ripple_1", PuzzleStage.At(620, 1725), startAt: 0.35f);
         AddRipple(meadow, "scenery/ripple_0", PuzzleStage.At(930, 1850), startAt: 0.7f);

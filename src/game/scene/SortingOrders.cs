@@ -8,9 +8,9 @@ public static class SortingOrders
     public const int Squares = 2;
     public const int BoardFrame = 3;
     public const int Hint = 4;
-    public const int Castle = 10;
     public const int Wildlife = 20;
     public const int NightWash = 30;
+    public const int Castle = 32;
     public const int NightLights = 35;
     public const int BehindPieces = 39;
     public const int Pieces = 40;

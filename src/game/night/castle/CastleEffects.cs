@@ -17,14 +17,14 @@ internal static class CastleEffects
         var blaze = new SceneObject("Blaze", point);
         if (isLarge)
         {
-            var glow = blaze.AddGlow(NightEffects.Firelight.WithAlpha(0.55f), 1.5f, FireOrder - 1);
+            var glow = blaze.AddGlow(NightEffects.FireRed.WithAlpha(0.4f), 1.2f, FireOrder - 1);
             glow.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
             var smoke = blaze.AddEmitter("Smoke", FireOrder, NightEffects.Smoke with { Rate = 2.5f });
             (smoke.Looping, smoke.Transform.LocalPosition) = (true, new Vector3(0, 0.35f, 0));
         }
 
         var flame = Rig.Build("castle/flame", blaze, FireOrder + 1);
-        var size = isLarge ? 1 : 0.7f;
+        var size = isLarge ? 0.85f : 0.55f;
         blaze.Add(new Animator
         {
             States =
@@ -64,12 +64,12 @@ internal static class CastleEffects
 
     public static ParticleEmitter BuildExplosion(SceneObject castle)
     {
-        var fireballs = NightEffects.Flash("effects/explosion", Color.White, 1, 0.55f) with { Size = new(1.3f, 2.2f) };
+        var fireballs = NightEffects.Fireball(new(1.3f, 2.2f), 0.55f);
         var smoke = NightEffects.Smoke with { Size = new(0.9f, 1.4f) };
         var explosion = castle.AddEmitter("Explosion", SortingOrders.Explosions, Spread(smoke, burst: 4, rate: 9))
-            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow.WithAlpha(0.6f), 7, 0.35f))
+            .With("Ring", NightEffects.Shockwave(7))
             .With("Fireballs", Spread(fireballs, burst: 4, rate: 9))
-            .With("Heart", NightEffects.Flash("effects/explosion", Color.White, 3.4f, 0.7f))
+            .With("Heart", NightEffects.Fireball(3.4f, 0.7f))
             .With("Stones", Spread(Rubble(2) with { Speed = new(3, 7), Lifetime = new(1, 1.4f) }, burst: 10, rate: 12))
             .With("Embers", Spread(NightEffects.Burst("effects/ember", NightEffects.FireYellow, 0, 0.2f, 9), 16, 30));
         explosion.Transform.Position = PuzzleStage.At(540, 310);

@@ -41,10 +41,22 @@ public static class BossBuilder
         var smoke = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 12, 0.9f, 7);
         var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 16, 0.36f, 12);
         var death = root.AddEmitter("Death", SortingOrders.Explosions, smoke with { Lifetime = new(0.6f, 1) })
-            .With("Ring", NightEffects.Flash("effects/ring", NightEffects.FireYellow.WithAlpha(0.6f), 3.6f, 0.35f))
-            .With("Fireball", NightEffects.Flash("effects/explosion", Color.White, 2.6f, 0.5f))
+            .With("Ring", NightEffects.Shockwave(3.6f))
+            .With("Fireball", NightEffects.Fireball(2.4f, 0.55f))
             .With("Stars", stars with { Lifetime = 0.8f });
         death.Transform.LocalScale = new Vector2(blast);
+        death.Owner.AddEmitter("Body", Order, FallingBody(Sprite.Load(art), blast));
         return new WaveEnemyMotherDragon.Variant(rig, animator, death);
     }
+
+    /// <summary>Takes the rig's place in the frame of its death, and reels into the fireball.</summary>
+    private static ParticleSettings FallingBody(Sprite picture, float blast) => new()
+    {
+        Sprite = picture,
+        Burst = 1,
+        Size = picture.Size.X / Screen.DesignUnitsPerWorldUnit / blast,
+        Lifetime = 0.45f,
+        SizeOverLife = Curve.Smooth((0, 1), (0.25f, 1.15f), (1, 0.2f)),
+        Spin = 200,
+    };
 }

@@ -6,13 +6,17 @@ namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 public static class SmallDragonBuilder
 {
     private const string WallState = "OnWall";
-    private const float Size = 0.76f;
+    private const float Size = 0.7f;
     private const float WingbeatTime = 0.55f;
     private const float DeathTime = 0.55f;
 
     /// <summary>How far it draws back from the castle to breathe fire on it.</summary>
     private const float Recoil = 0.75f;
 
+    /// <summary>Those behind overlap those ahead, like slates, so that every head in a crowd shows.</summary>
+    private const float DepthPerRow = 0.01f;
+
+    private static readonly Vector2 HeadSize = new(1.2f, 1.05f);
     private static readonly Vector3 Mouth = new(0, 0.4f, 0);
 
     public static WaveEnemyObject Build()
@@ -68,13 +72,23 @@ public static class SmallDragonBuilder
         ]);
         return root.Add(animator);
 
-        void Fly(float t) => (picture.Sprite, body.LocalPosition) = (shared.FrameAt(t), default);
+        void Place(float y) => body.LocalPosition = new Vector3(0, y, DepthPerRow * root.Transform.LocalPosition.Y);
 
-        void Struggle(float t) => (picture.Sprite, pose.LocalRotation) = (shared.FrameAt(2 * t), 9 * Ease.Wave(t));
+        void Fly(float t)
+        {
+            picture.Sprite = shared.FrameAt(t);
+            Place(0);
+        }
+
+        void Struggle(float t)
+        {
+            Fly(2 * t);
+            pose.LocalRotation = 9 * Ease.Wave(t);
+        }
 
         void RearBack(float t)
         {
-            body.LocalPosition = new Vector3(0, -Recoil * Ease.OutCubic(t), 0);
+            Place(-Recoil * Ease.OutCubic(t));
             Burn(t);
             breath.Transform.LocalScale *= Ease.Out(t);
         }
@@ -134,6 +148,7 @@ public static class SmallDragonBuilder
             var rig = Rig.Build("dragons/small");
             rig.Show("shadow", false);
             rig["body"].LocalScale = new Vector2(Size);
+            rig["head"].LocalScale = HeadSize;
             var frames = new Sprite[FrameCount];
             for (var i = 0; i < FrameCount; i++)
             {

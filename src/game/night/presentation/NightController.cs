@@ -30,6 +30,10 @@ public sealed class NightController : Component, IInitializable, IDisposable
     /// <summary>The material that tints the pieces.</summary>
     public required Material CellsNightMaterial { get; init; }
 
+    public required Color NightColorCastle { get; init; }
+
+    public required Material CastleNightMaterial { get; init; }
+
     /// <summary>The material that tints the blocked controls.</summary>
     public Material NightMaterial { get; } = new();
 
@@ -120,6 +124,7 @@ public sealed class NightController : Component, IInitializable, IDisposable
     {
         NightLayer.Color = NightColorLayer.WithAlpha(NightColorLayer.A * darkness);
         CellsNightMaterial.Color = NightMaterial.Color = Color.Lerp(Color.White, NightColorCells, darkness);
+        CastleNightMaterial.Color = Color.Lerp(Color.White, NightColorCastle, darkness);
         for (var i = 0; i < LightMaterials.Count; i++)
             LightMaterials[i].Intensity = darkness;
         foreach (var control in BlockedControls)

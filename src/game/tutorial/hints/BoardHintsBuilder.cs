@@ -37,13 +37,12 @@ internal static class BoardHintsBuilder
 
     private static void BuildSwap(SceneObject root, string id, SwapRoute.Swap scripted)
     {
-        var (animation, gesture) = BuildHint(root, id);
+        var direction = Vector2.Zero;
+        var gesture = BuildHint(root, id, new SwapHintHand { Scripted = scripted, Turn = way => direction = way });
         var arrow = gesture.AddSprite("icons/arrow_down", SortingOrders.Hand);
         arrow.Size = ArrowSize;
         var hand = gesture.AddSprite("mascot/hand", SortingOrders.Hand + 1);
-        var direction = Vector2.Zero;
 
-        animation.Add(new SwapHintHand { Gesture = gesture, Scripted = scripted, Turn = way => direction = way });
         gesture.Loop(SwapSeconds, startAt: 0, t =>
         {
             arrow.Transform.LocalRotation = direction.Angle() + 90;
@@ -55,13 +54,12 @@ internal static class BoardHintsBuilder
 
     private static void BuildTap(SceneObject root)
     {
-        var (animation, gesture) = BuildHint(root, HintIds.Tap);
+        var gesture = BuildHint(root, HintIds.Tap, new HintHand());
         var ripple = gesture.AddSprite("ui/ring_fill", SortingOrders.Hand);
         ripple.Size = RippleSize;
         var hand = gesture.AddSprite("mascot/hand", SortingOrders.Hand + 1);
         hand.Transform.LocalRotation = TapDegrees;
 
-        animation.Add(new HintHand { Gesture = gesture });
         gesture.Loop(TapSeconds, startAt: 0, t =>
         {
             var (press, spread) = (TapPress.Evaluate(t), Maths.InverseLerp(0.35f, 1, t));
@@ -71,15 +69,17 @@ internal static class BoardHintsBuilder
         });
     }
 
-    private static (SceneObject Animation, SceneObject Gesture) BuildHint(SceneObject root, string id)
+    /// <returns>The object to draw the gesture in.</returns>
+    private static SceneObject BuildHint(SceneObject root, string id, HintHand hand)
     {
         var hint = new SceneObject(id, root);
         var animation = new SceneObject("Animation", hint);
-        var gesture = new SceneObject("Gesture", animation);
+        var gesture = new SceneObject("Gesture", hint);
         animation.SetActive(false);
         gesture.SetActive(false);
         hint.Add(new TutorialAnimation { Id = id, Animation = animation });
-        return (animation, gesture);
+        hint.Add(new HandPresence { Hand = animation.Add(hand), Gesture = gesture });
+        return gesture;
     }
 
     private static void Pose(SpriteRenderer hand, Vector2 fingertip, float press)

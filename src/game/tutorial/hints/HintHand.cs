@@ -5,17 +5,16 @@ public class HintHand : Component, IUpdatable
 {
     private InputManager _inputManager = null!;
 
-    /// <summary>The looping motion, which starts afresh each time it is switched on.</summary>
-    public required SceneObject Gesture { get; init; }
+    public bool IsShown { get; private set; }
 
     public void Construct(InputManager inputManager) => _inputManager = inputManager;
 
     public void Update()
     {
         var canAct = _inputManager.CanPerformActions;
-        if (canAct && !Gesture.IsActive)
+        if (canAct && !IsShown)
             Aim();
-        Gesture.SetActive(canAct);
+        IsShown = canAct;
     }
 
     /// <summary>Runs just before the hand appears.</summary>
@@ -23,5 +22,5 @@ public class HintHand : Component, IUpdatable
     {
     }
 
-    protected override void OnDisable() => Gesture.SetActive(false);
+    protected override void OnDisable() => IsShown = false;
 }

@@ -11,6 +11,8 @@ public static class PuzzleHudBuilder
     private const float BounceSeconds = 0.45f;
     private const float TokenSize = 96;
 
+    private static readonly Color Hurt = Color.Rgb(0xFF5A4A);
+
     /// <summary>The middle of the health counter, from the middle of the screen's top edge.</summary>
     public static Vector2 HealthCenter => new(-356, -82);
 
@@ -29,6 +31,15 @@ public static class PuzzleHudBuilder
         var buyMoves = moves.AddPlusButton("BuyMoves");
         health.Text.Owner.Add(Bounce(health, PuzzleHudPanel.AddHealthTrigger));
         moves.Root.Add(Bounce(moves, MovesCounterAnimator.AddMovesTrigger));
+        health.React(fall: t => Flinch(health, t));
+        moves.React(fall: t => moves.Swell(-0.1f * Ease.Wobble(t, cycles: 1)));
+        days.React(fall: null);
+        days.Icon.Owner.Add(new SkyIcon
+        {
+            Image = days.Icon.Owner.Get<Image>(),
+            Sun = Sprite.Load("icons/sun"),
+            Moon = Sprite.Load("icons/moon"),
+        });
 
         var panel = root.Add(new PuzzleHudPanel
         {
@@ -71,6 +82,13 @@ public static class PuzzleHudBuilder
         Transitions = { new("Bounce") { Trigger = trigger } },
     };
 
+    private static void Flinch(Counter counter, float t)
+    {
+        counter.Root.Transform.LocalRotation = 7 * Ease.Wobble(t, cycles: 2.5f);
+        counter.Text.Color = Color.Lerp(Hurt, TextStyle.Number.Color, Ease.In(t));
+        counter.Swell(0.12f * (1 - t));
+    }
+
     private static MoveItem BuildToken()
     {
         // Tokens stay bright over the tutorial's dimmed board.
@@ -102,6 +120,25 @@ public static class PuzzleHudBuilder
             var text = root.Rect("Count").Fill(new Insets(size.Y * 0.68f, 0, 24, 6));
             return new Counter(root, icon.RectTransform, text.AddText(TextStyle.Number with { Size = size.Y * 0.64f }));
         }
+
+        /// <summary>Makes it answer every change of its number. A rise looks the same on all counters.</summary>
+        public void React(Action<float>? fall)
+        {
+            var reactions = new SceneObject("Reactions", Root);
+            var animator = reactions.Add(new Animator
+            {
+                RestPose = () => fall?.Invoke(1),
+                States =
+                {
+                    new("Normal"),
+                    new(CountWatcher.RiseState, BounceSeconds, t => Swell(0.14f * Ease.Wobble(t, cycles: 1))),
+                    new(CountWatcher.FallState, BounceSeconds, fall),
+                },
+            });
+            reactions.Add(new CountWatcher { Label = Text, Animator = animator });
+        }
+
+        public void Swell(float amount) => Root.Transform.LocalScale = new Vector2(1 + amount);
 
         public ChunkyButton AddPlusButton(string name)
         {

@@ -47,4 +47,7 @@ public sealed class MascotActor : Component, IUpdatable
         Rig.Show("mouth", !isMouthOpen && !IsSad);
         Rig.Show("mouth_sad", !isMouthOpen && IsSad);
     }
+
+    // Switched on late in a frame, she would be drawn once as the art has her, smiling.
+    protected override void OnEnable() => Update();
 }

@@ -15,8 +15,10 @@ public static class NightBarBuilder
         var streaks = BuildStreaks(parent);
         var root = parent.Rect("NightBar").Fill();
         var bar = root.Rect("Bar").Dock(Anchor.Bottom, 0, 0, Screen.DesignSize.X, 200);
-        var holder = bar.Rect("Holder").At(Anchor.Bottom, 0, 100, 260, 140);
-        var glow = holder.Rect("Glow").Fill(new Insets(-130, -90)).AddImage("ui/glow", Palette.Gold);
+
+        // In the corner, where no dragon flies behind it.
+        var holder = bar.Rect("Holder").At(Anchor.Bottom, 448, 92, 148, 140);
+        var glow = holder.Rect("Glow").Fill(new Insets(-90)).AddImage("ui/glow", Palette.Gold);
         glow.PreserveAspect = false;
         var button = holder.Rect("FastForward").Fill().AddIconButton(ButtonColor.Gold, "icons/fast_forward");
         button.Owner.Add(Animate(holder.Transform, button.Icon!.RectTransform, glow.Owner));

@@ -34,7 +34,7 @@ public static class ResultPanelBuilder
 
     private static SceneObject AddView(PopupFrame frame, string name, string description)
     {
-        var view = frame.Row(name, 610, 0, 0);
+        var view = frame.Row(name, 610, 0, 0).PoppingIn();
         view.Rect("Description").At(0, -265, PopupFrame.ContentWidth, 130).AddText(TextStyle.Body, description);
         return view;
     }
