@@ -11,7 +11,7 @@ public static class PuzzleHudBuilder
     private const float BounceSeconds = 0.45f;
     private const float TokenSize = 96;
 
-    private static readonly Color Hurt = Color.Rgb(0xFF5A4A);
+    private static readonly Color Hurt = Color.Rgb(0xFF8A78);
 
     /// <summary>The middle of the health counter, from the middle of the screen's top edge.</summary>
     public static Vector2 HealthCenter => new(-356, -82);
