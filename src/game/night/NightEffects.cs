@@ -3,18 +3,12 @@ namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 /// <summary>The particles that the night's builders vary: fire, smoke, sparks and dust.</summary>
 internal static class NightEffects
 {
-    public static Color FireYellow => Color.Rgb(0xFFE566);
-
-    public static Color FireRed => Color.Rgb(0xFF4E1F);
-
-    public static Color Firelight => Color.Rgb(0xFF9A3C);
-
     /// <summary>Tongues of fire that rise, redden and dwindle.</summary>
     public static ParticleSettings Flames => new()
     {
         Sprite = Sprite.Load("effects/flame"),
-        Color = FireYellow,
-        EndColor = FireRed,
+        Color = WorldPalette.FireYellow,
+        EndColor = WorldPalette.FireRed,
         Direction = new(80, 100),
         Lifetime = new(0.3f, 0.45f),
         SizeOverLife = Curve.Linear((0, 0.5f), (0.35f, 1), (1, 0.4f)),
@@ -63,7 +57,9 @@ internal static class NightEffects
         Rotation = new(0, 360),
     };
 
-    /// <summary>A ball of fire. It collapses rather than fades, since a pale fire looks like mud on the night.</summary>
+    /// <summary>
+    /// A ball of fire. It collapses rather than fades, since a pale fire looks like mud on the night.
+    /// </summary>
     public static ParticleSettings Fireball(Between size, float seconds) => new()
     {
         Sprite = Sprite.Load("effects/explosion"),
@@ -77,25 +73,4 @@ internal static class NightEffects
     };
 
     public static ParticleSettings Shockwave(float size) => Flash("effects/ring", Color.Rgb(0xFFF6DC), size, 0.3f);
-
-    /// <summary>A child that throws out these particles. Emitters added to that child play along with it.</summary>
-    public static ParticleEmitter AddEmitter(
-        this SceneObject parent, string name, int order, ParticleSettings settings) =>
-        new SceneObject(name, parent).Add(new ParticleEmitter { Settings = settings, SortingOrder = order });
-
-    public static ParticleEmitter With(this ParticleEmitter emitter, string name, ParticleSettings settings)
-    {
-        emitter.Owner.AddEmitter(name, emitter.SortingOrder, settings);
-        return emitter;
-    }
-
-    /// <summary>A soft light of a diameter in world units, which brightens what lies behind it.</summary>
-    public static SpriteRenderer AddGlow(
-        this SceneObject parent, Color color, float size, int order, Material? light = null)
-    {
-        var glow = parent.AddSprite("effects/light", order);
-        (glow.Color, glow.Size) = (color, new Vector2(size));
-        glow.Material = light ?? new Material { Blend = BlendMode.Additive };
-        return glow;
-    }
 }

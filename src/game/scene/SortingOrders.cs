@@ -25,5 +25,4 @@ public static class SortingOrders
     public const int Hand = 210;
     public const int Bubbles = 220;
     public const int Popups = 300;
-    public const int FlyingIcons = 400;
 }

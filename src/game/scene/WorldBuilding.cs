@@ -12,6 +12,28 @@ public static class WorldBuilding
         return child.Add(new SpriteRenderer { Sprite = Sprite.Load(art), SortingOrder = sortingOrder });
     }
 
+    /// <summary>A child that throws out these particles.</summary>
+    public static ParticleEmitter AddEmitter(
+        this SceneObject parent, string name, int order, ParticleSettings settings) =>
+        new SceneObject(name, parent).Add(new ParticleEmitter { Settings = settings, SortingOrder = order });
+
+    /// <summary>Gives the emitter a companion, which plays whenever it does.</summary>
+    public static ParticleEmitter With(this ParticleEmitter emitter, string name, ParticleSettings settings)
+    {
+        emitter.Owner.AddEmitter(name, emitter.SortingOrder, settings);
+        return emitter;
+    }
+
+    /// <summary>A soft light of a diameter in world units, which brightens what lies behind it.</summary>
+    public static SpriteRenderer AddGlow(
+        this SceneObject parent, Color color, float size, int order, Material? light = null)
+    {
+        var glow = parent.AddSprite("effects/light", order);
+        (glow.Color, glow.Size) = (color, new Vector2(size));
+        glow.Material = light ?? new Material { Blend = BlendMode.Additive };
+        return glow;
+    }
+
     /// <summary>Repeats a pose for ever, with a progress from 0 to 1 in each period.</summary>
     public static void Loop(this SceneObject target, float seconds, float startAt, Action<float> pose) =>
         target.Add(Animator.Repeating(seconds, t => pose((t + startAt) % 1)));

@@ -17,7 +17,7 @@ internal static class CastleEffects
         var blaze = new SceneObject("Blaze", point);
         if (isLarge)
         {
-            var glow = blaze.AddGlow(NightEffects.FireRed.WithAlpha(0.4f), 1.2f, FireOrder - 1);
+            var glow = blaze.AddGlow(WorldPalette.FireRed.WithAlpha(0.4f), 1.2f, FireOrder - 1);
             glow.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
             var smoke = blaze.AddEmitter("Smoke", FireOrder, NightEffects.Smoke with { Rate = 2.5f });
             (smoke.Looping, smoke.Transform.LocalPosition) = (true, new Vector3(0, 0.35f, 0));
@@ -56,7 +56,7 @@ internal static class CastleEffects
 
     public static ParticleEmitter AddRepair(SceneObject piece)
     {
-        var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFF08A), 10, 0.3f, 3.5f) with { Area = PieceArea };
+        var stars = NightEffects.Burst("effects/star", WorldPalette.Shine, 10, 0.3f, 3.5f) with { Area = PieceArea };
         return piece.AddEmitter("Repair", SortingOrders.PieceEffects, stars with { Lifetime = new(0.5f, 0.9f) })
             .With("Dust", NightEffects.Burst("effects/puff", Color.White, 6, 0.55f, 2) with { Area = PieceArea })
             .With("Ring", NightEffects.Flash("effects/ring", Color.Rgb(0xB8FF9A), 2, 0.45f));
@@ -71,7 +71,7 @@ internal static class CastleEffects
             .With("Fireballs", Spread(fireballs, burst: 4, rate: 9))
             .With("Heart", NightEffects.Fireball(3.4f, 0.7f))
             .With("Stones", Spread(Rubble(2) with { Speed = new(3, 7), Lifetime = new(1, 1.4f) }, burst: 10, rate: 12))
-            .With("Embers", Spread(NightEffects.Burst("effects/ember", NightEffects.FireYellow, 0, 0.2f, 9), 16, 30));
+            .With("Embers", Spread(NightEffects.Burst("effects/ember", WorldPalette.FireYellow, 0, 0.2f, 9), 16, 30));
         explosion.Transform.Position = PuzzleStage.At(540, 310);
         return explosion;
     }

@@ -9,7 +9,7 @@ public static class BossBuilder
     {
         var root = new SceneObject("Boss");
         var skin = new Material();
-        var sparks = NightEffects.Flash("effects/hit", NightEffects.FireYellow, 0.6f, 0.2f) with { Area = new(0.7f) };
+        var sparks = NightEffects.Flash("effects/hit", WorldPalette.FireYellow, 0.6f, 0.2f) with { Area = new(0.7f) };
         return root.Add(new WaveEnemyMotherDragon
         {
             Skin = skin,
@@ -30,7 +30,7 @@ public static class BossBuilder
         var rig = Rig.Build(art, root, Order);
         rig.SetMaterial(skin);
         var mouth = rig["mouth"].Owner;
-        mouth.AddGlow(NightEffects.Firelight.WithAlpha(0.7f), 1.6f, Order - 1);
+        mouth.AddGlow(WorldPalette.Firelight.WithAlpha(0.7f), 1.6f, Order - 1);
         var fire = NightEffects.Flames with { Rate = 22, Speed = new(1.2f, 2), Size = new(0.3f, 0.5f) };
         mouth.AddEmitter("Fire", Order - 1, fire).Looping = true;
         var animator = rig.Owner.Add(new Animator
@@ -38,8 +38,8 @@ public static class BossBuilder
             States = { new("Normal", wingbeatTime, t => DragonPoses.Flap(rig, t)) { Loop = true } },
         });
 
-        var smoke = NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 12, 0.9f, 7);
-        var stars = NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 16, 0.36f, 12);
+        var smoke = NightEffects.Burst("effects/puff", WorldPalette.DragonSmoke, 12, 0.9f, 7);
+        var stars = NightEffects.Burst("effects/star", WorldPalette.Gold, 16, 0.36f, 12);
         var death = root.AddEmitter("Death", SortingOrders.Explosions, smoke with { Lifetime = new(0.6f, 1) })
             .With("Ring", NightEffects.Shockwave(3.6f))
             .With("Fireball", NightEffects.Fireball(2.4f, 0.55f))

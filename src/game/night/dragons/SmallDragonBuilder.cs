@@ -133,13 +133,13 @@ public static class SmallDragonBuilder
 
         public ParticleSettings Hit { get; } = NightEffects.Flash("effects/hit", Color.White, 0.55f, 0.18f);
 
-        public ParticleSettings Pop { get; } = NightEffects.Flash("effects/hit", NightEffects.FireYellow, 0.85f, 0.2f);
+        public ParticleSettings Pop { get; } = NightEffects.Flash("effects/hit", WorldPalette.FireYellow, 0.85f, 0.2f);
 
         public ParticleSettings Puffs { get; } =
-            NightEffects.Burst("effects/puff", Color.Rgb(0xFFE2C4), 3, 0.42f, 2.2f);
+            NightEffects.Burst("effects/puff", WorldPalette.DragonSmoke, 3, 0.42f, 2.2f);
 
         public ParticleSettings Stars { get; } =
-            NightEffects.Burst("effects/star", Color.Rgb(0xFFC928), 3, 0.22f, 4.5f);
+            NightEffects.Burst("effects/star", WorldPalette.Gold, 3, 0.22f, 4.5f);
 
         public Sprite FrameAt(float t) => _frames[(int)(t * FrameCount) % FrameCount];
 
@@ -156,8 +156,7 @@ public static class SmallDragonBuilder
                 frames[i] = rig.Snapshot($"dragons/small, frame {i}");
             }
 
-            rig.Owner.SetActive(false);
-            rig.Owner.Destroy();
+            rig.Owner.Discard();
             return frames;
         }
     }

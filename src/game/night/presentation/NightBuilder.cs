@@ -51,7 +51,8 @@ internal static class NightBuilder
     }
 
     /// <returns>The sparks that rise from it at night.</returns>
-    private static ParticleEmitter AddTorch(SceneObject night, float x, Material masonry, Material shine, Material light)
+    private static ParticleEmitter AddTorch(
+        SceneObject night, float x, Material masonry, Material shine, Material light)
     {
         var torch = Rig.Build("castle/torch", night, SortingOrders.Castle + 1);
         torch.Transform.Position = PuzzleStage.At(x, TorchY);

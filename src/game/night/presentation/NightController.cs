@@ -122,13 +122,32 @@ public sealed class NightController : Component, IInitializable, IDisposable
     /// <param name="darkness">0 is day and 1 is night.</param>
     private void ShowDarkness(float darkness)
     {
+        LerpColor(darkness);
+        LerpCellsTint(darkness);
+        LerpImageTint(darkness);
+        LerpLight(darkness);
+    }
+
+    private void LerpColor(float darkness)
+    {
         NightLayer.Color = NightColorLayer.WithAlpha(NightColorLayer.A * darkness);
-        CellsNightMaterial.Color = NightMaterial.Color = Color.Lerp(Color.White, NightColorCells, darkness);
         CastleNightMaterial.Color = Color.Lerp(Color.White, NightColorCastle, darkness);
-        for (var i = 0; i < LightMaterials.Count; i++)
-            LightMaterials[i].Intensity = darkness;
+    }
+
+    private void LerpCellsTint(float darkness) =>
+        CellsNightMaterial.Color = Color.Lerp(Color.White, NightColorCells, darkness);
+
+    private void LerpImageTint(float darkness)
+    {
+        NightMaterial.Color = Color.Lerp(Color.White, NightColorCells, darkness);
         foreach (var control in BlockedControls)
             control.TintText(NightColorCells, darkness);
+    }
+
+    private void LerpLight(float darkness)
+    {
+        for (var i = 0; i < LightMaterials.Count; i++)
+            LightMaterials[i].Intensity = darkness;
     }
 
     private void SetPiecesMaterial(Material? material)

@@ -34,8 +34,8 @@ public static class BulletBuilder
 
     private static Color GlowOf(CellType type) => type switch
     {
-        CellType.Cannon => NightEffects.Firelight,
+        CellType.Cannon => WorldPalette.Firelight,
         CellType.Tower => Color.Rgb(0x7FD4FF, 0.8f),
-        _ => NightEffects.FireYellow.WithAlpha(0.8f),
+        _ => WorldPalette.FireYellow.WithAlpha(0.8f),
     };
 }

@@ -20,7 +20,7 @@ public sealed class SkyIcon : Component, IUpdatable
 
     public void Update()
     {
-        var target = _wave.Visualizing.CurrentValue is null ? 0 : 1;
+        var target = _wave.IsVisualizing ? 1 : 0;
         if (_turned == target)
             return;
         _turned = Maths.MoveTowards(_turned, target, Time.Delta / TurnSeconds);

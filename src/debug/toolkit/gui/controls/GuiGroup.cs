@@ -74,10 +74,7 @@ internal class GuiGroup : GuiNode
     private void DropFrom(int index)
     {
         foreach (var child in _children.Skip(index))
-        {
-            child.Owner.SetActive(false);
-            child.Owner.Destroy();
-        }
+            child.Owner.Discard();
 
         _children.RemoveRange(index, _children.Count - index);
     }

@@ -7,9 +7,6 @@ internal static class PieceEffects
 {
     private const float TossTime = 0.22f;
 
-    private static readonly Color Water = Color.Rgb(0x8FE3F5);
-    private static readonly Color Gold = Color.Rgb(0xFFC928);
-    private static readonly Color Shine = Color.Rgb(0xFFF08A);
     private static readonly Curve Shrink = Curve.Linear((0, 0.2f), (0.3f, 1), (1, 0.3f));
 
     /// <summary>Greets the piece that a merge has made; the higher its level, the more there is.</summary>
@@ -19,14 +16,15 @@ internal static class PieceEffects
         var rays = root.AddSprite("effects/rays", SortingOrders.BehindPieces);
         var ring = root.AddSprite("effects/ring", SortingOrders.PieceEffects);
         var level = Math.Min(piece.Level, 4);
-        Emit(root, Spray("effects/star", Shine, 5 + 2 * level) with { Speed = new(4.5f, 7) });
+        Emit(root, Spray("effects/star", WorldPalette.Shine, 5 + 2 * level) with { Speed = new(4.5f, 7) });
         Emit(root, Spray("effects/spark", ColorOf(piece.Type), 6 + 2 * level));
 
         Run(root, 0.7f, t =>
         {
             var spread = Ease.OutCubic(Maths.Clamp01(t / 0.55f));
             Show(ring, scale: 0.6f + (1.3f + 0.15f * level) * spread, Color.White, alpha: 1 - spread);
-            Show(rays, scale: 0.6f + (0.4f + 0.12f * level) * Ease.OutCubic(t), Shine, alpha: 1 - Ease.In(t));
+            var reach = 0.6f + (0.4f + 0.12f * level) * Ease.OutCubic(t);
+            Show(rays, reach, WorldPalette.Shine, alpha: 1 - Ease.In(t));
             rays.Transform.LocalRotation = -50 * t;
         });
     }
@@ -37,7 +35,7 @@ internal static class PieceEffects
         var root = Place("Open", piece, piece.Transform.Position);
         var rays = root.AddSprite("effects/rays", SortingOrders.BehindPieces);
         var ghost = AddGhost(root, piece);
-        Emit(root, Spray("effects/coin", Gold, 14) with
+        Emit(root, Spray("effects/coin", WorldPalette.Gold, 14) with
         {
             Direction = new(50, 130),
             Speed = new(3, 6),
@@ -51,7 +49,7 @@ internal static class PieceEffects
         {
             var swell = Maths.Clamp01(t / 0.25f);
             Show(ghost, scale: 1.1f + 0.4f * Ease.Out(swell), Color.White, alpha: 1 - swell);
-            Show(rays, scale: 0.7f + 0.6f * Ease.OutCubic(t), Shine, alpha: 1 - t);
+            Show(rays, scale: 0.7f + 0.6f * Ease.OutCubic(t), WorldPalette.Shine, alpha: 1 - t);
         });
     }
 
@@ -90,7 +88,7 @@ internal static class PieceEffects
         var surface = new Vector3(0, -0.2f, 0);
         var puddle = root.AddSprite("effects/puddle", SortingOrders.BehindPieces, surface);
         var crown = root.AddSprite("effects/splash", SortingOrders.PieceEffects, surface);
-        Emit(root, Spray("effects/droplet", Water, 10) with
+        Emit(root, Spray("effects/droplet", WorldPalette.Water, 10) with
         {
             Direction = new(55, 125),
             Speed = new(2.5f, 4.5f),
@@ -110,17 +108,13 @@ internal static class PieceEffects
     }
 
     public static ParticleEmitter AddMuzzleEffect(SceneObject muzzle, string art) =>
-        new SceneObject("ShootEffect", muzzle).Add(new ParticleEmitter
+        muzzle.AddEmitter("ShootEffect", SortingOrders.Shots, Spray(art, WorldPalette.Shine, 5) with
         {
-            SortingOrder = SortingOrders.Shots,
-            Settings = Spray(art, Shine, 5) with
-            {
-                Direction = new(55, 125),
-                Speed = new(0.8f, 2.2f),
-                Lifetime = new(0.18f, 0.32f),
-                EndColor = Color.White,
-                InWorldSpace = true,
-            },
+            Direction = new(55, 125),
+            Speed = new(0.8f, 2.2f),
+            Lifetime = new(0.18f, 0.32f),
+            EndColor = Color.White,
+            InWorldSpace = true,
         });
 
     private static Color ColorOf(CellType type) => type switch
@@ -128,8 +122,8 @@ internal static class PieceEffects
         CellType.Ballista => Color.Rgb(0xDDA05E),
         CellType.Cannon => Color.Rgb(0x98A8C6),
         CellType.Tower => Color.Rgb(0xF7F4FC),
-        CellType.Wall => Water,
-        _ => Gold,
+        CellType.Wall => WorldPalette.Water,
+        _ => WorldPalette.Gold,
     };
 
     /// <summary>Beside the piece, so that the effect has the board's scale.</summary>

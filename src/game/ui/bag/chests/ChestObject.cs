@@ -49,7 +49,7 @@ public sealed class ChestObject : Component, IUpdatable
     /// <summary>Seconds for which the reward is shown before it is handed to the bag.</summary>
     public float ApplyDelay { get; init; } = 1;
 
-    public Color IndicationColor { get; init; } = new(1, 0, 0);
+    public required Color IndicationColor { get; init; }
 
     public int IndicateCount { get; init; } = 2;
 
