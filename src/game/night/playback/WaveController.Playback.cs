@@ -33,7 +33,16 @@ public sealed partial class WaveController
 
     private async Flow VisualizeStepsRoutine()
     {
-        await PlaySteps();
+        try
+        {
+            await PlaySteps();
+        }
+        catch (Exception error) when (!_cancellationToken.IsCancellationRequested)
+        {
+            // Dawn comes early, with the damage done so far. Left unfinished, the night would fail at every launch.
+            Log.Exception(error);
+        }
+
         await BallistaHudStillShooting();
         BallistaHudClear();
         _shooters.TurnToRest();
