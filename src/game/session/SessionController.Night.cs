@@ -14,6 +14,8 @@ public sealed partial class SessionController
 
     private int DailyMoves => _sessionConfig.DailyMoves + Bonuses.GetAdditionalMovesPerDay();
 
+    private FlowSource<bool>? RunningOffer => _offerController.Visualizing.CurrentValue;
+
     /// <summary>After a night, waits until the new day has its number and its moves. By day it ends at once.</summary>
     public Flow WaitForDawn() => _dawn.Settled();
 
@@ -44,9 +46,9 @@ public sealed partial class SessionController
     private async Flow WaitForNight(int timesSettled)
     {
         var elapsed = 0f;
-        while (elapsed < _sessionConfig.NightDelay && _session.Moves.Value == 0)
+        while ((elapsed < _sessionConfig.NightDelay || RunningOffer is not null) && _session.Moves.Value == 0)
         {
-            if (_offerController.Visualizing.CurrentValue is { } offer)
+            if (RunningOffer is { } offer)
                 await offer.Flow;
             await Flow.NextFrame(_cancellationToken);
             elapsed += _timeScaleController.Delta;
