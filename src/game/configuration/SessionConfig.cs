@@ -5,6 +5,7 @@ using Quennet.Puzzles.Merges;
 namespace Quennet.Zoradi.Configs;
 
 /// <summary>The numbers of one game of days and nights: moves, health, offers, rewards and experience.</summary>
+/// <remarks>The last entry of a table by level also serves every higher level.</remarks>
 public sealed class SessionConfig : ConfigEntry
 {
     /// <summary>The slots in the bag's row of chests.</summary>
@@ -173,7 +174,6 @@ public sealed class SessionConfig : ConfigEntry
 
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries)
     {
-        var topLevel = entries.OfType<MergesConfig>().First().MaxCellLevel;
         (int Min, int Max)[] levelRanges =
         [
             (AdBagItemLevelMin, AdBagItemLevelMax), (GoldBagItemLevelMin, GoldBagItemLevelMax),
@@ -193,9 +193,7 @@ public sealed class SessionConfig : ConfigEntry
             && Limits.Within(0, 100, AdBagItemCount, GoldBagItemCount, MoneyBagItemCount, ChestsCount)
             && Limits.AreWaits(ReviveDurationInSec, ClaimButtonAppearsInSecs, ClaimButtonFadeInSecs, NightDelay)
             && TowerExp.Concat(BossStartExp).Concat(BossEndExp).Append(DayExp).All(StoredCount.IsSound)
-            && Limits.Cover(topLevel, MovesForDestroyTower, MovesForActivateChest)
-            && Limits.Cover(topLevel + 1, TowerExp)
-            && Limits.Cover(1, SessionRewards, RewardChestItems)
+            && Limits.Cover(1, MovesForDestroyTower, MovesForActivateChest, TowerExp, SessionRewards, RewardChestItems)
             && Limits.Cover(RewardChestItems.Count, RewardChestOpeningTime)
             && levelRanges.All(levels => Limits.Within(0, 10, levels.Min, levels.Max) && levels.Min <= levels.Max)
             && SessionRewards.TrueForAll(reward => reward.Types is [_, ..] && reward.Types.TrueForAll(Enum.IsDefined)

@@ -5,6 +5,7 @@ using Newtonsoft.Json;
 namespace Quennet.Zoradi.Configs;
 
 /// <summary>The night: dragons by day, bosses by boss index, and defenders by their level minus one.</summary>
+/// <remarks>The last entry of a table by level also serves every higher level.</remarks>
 public sealed class WaveConfig : ConfigEntry
 {
     private readonly EnemyStats _defaultRow = new();
@@ -118,6 +119,9 @@ public sealed class WaveConfig : ConfigEntry
     [MembersName("speed")]
     public List<int> TowerAttackDamage { get; set; } = [1, 1, 1, 1];
 
+    /// <summary>The steps a second that a night really takes: at least one, or it would never end.</summary>
+    public float GetStepRate() => MathF.Max(1, StepsPerSecond);
+
     /// <summary>The row in force on a day: the first also serves earlier days, and defaults an empty table.</summary>
     public EnemyStats GetEnemySettings(int day)
     {
@@ -132,7 +136,7 @@ public sealed class WaveConfig : ConfigEntry
 
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
         EnemySettings.TrueForAll(row => row is not null && row.IsUsable())
-        && Limits.Within(1, 240, StepsPerSecond)
+        && Limits.Within(0, 240, StepsPerSecond)
         && Limits.Within(-20, 0, StartEnemyCellsDown)
         && Limits.Within(0, 20, [FinishEnemyCellsUp, .. BossMinionsSpawnDeltaH, .. BossMinionsSpawnDeltaV])
         && Limits.Within(0.05f, 50, [BulletSpeed, AccelerationNight, WingsSpeedMin, WingsSpeedMax, .. BossSpeed])
@@ -147,7 +151,7 @@ public sealed class WaveConfig : ConfigEntry
             BossSpawn.Count,
             BossSpeed, BossTargetSize, BossHealth, BossMinions, BossMinionsSpawnDeltaH, BossMinionsSpawnDeltaV)
         && Limits.Cover(
-            entries.OfType<MergesConfig>().First().MaxCellLevel,
+            1,
             WallSlowingValue, WallSlowingZone, BallistaAttackSpeed, BallistaAttackDamage, CannonAttackSpeed,
             CannonAttackDamage, TowerAttackSpeed, TowerAttackDamage);
 

@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Analytics;
 using Quennet.Zoradi.Configs;
@@ -191,7 +192,7 @@ public static partial class Profile
         }
 
         private (List<OfferType> Types, (int Count, int Modifier) Counter) RewardAt(int rewardIndex) =>
-            _sessionConfig.SessionRewards[Math.Min(rewardIndex, _sessionConfig.SessionRewards.Count - 1)];
+            _sessionConfig.SessionRewards.AtOrLast(rewardIndex);
 
         private void Remember(MergesState state)
         {

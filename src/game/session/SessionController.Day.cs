@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Analytics;
 
@@ -78,8 +79,8 @@ public sealed partial class SessionController
 
     private void ActivateCell(ActivateCellStep step)
     {
-        var moves = _sessionConfig.MovesForActivateChest[step.Level - 1] + Bonuses.GetAdditionalMovesInChests();
-        AddMoves(moves, step.Coord).Forget();
+        var moves = _sessionConfig.MovesForActivateChest.AtOrLast(step.Level - 1);
+        AddMoves(moves + Bonuses.GetAdditionalMovesInChests(), step.Coord).Forget();
     }
 
     private void ImproveCell(ImproveCellStep step)
@@ -87,11 +88,11 @@ public sealed partial class SessionController
         foreach (var match in step.Matches)
         {
             var level = match.Cell.Level;
-            _general.AddExperience(_sessionConfig.TowerExp[level + 1]);
+            _general.AddExperience(_sessionConfig.TowerExp.AtOrLast(level + 1));
 
             var surplus = match.Cells.Count - _mergesConfig.MinCellsToMerge;
             if (surplus > 0)
-                AddMoves(surplus * _sessionConfig.MovesForDestroyTower[level], match.Center).Forget();
+                AddMoves(surplus * _sessionConfig.MovesForDestroyTower.AtOrLast(level), match.Center).Forget();
         }
 
         _session.DaysMerges += step.Matches.Count;

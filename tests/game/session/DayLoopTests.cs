@@ -1,7 +1,9 @@
+using Korvelin.Core;
 using Korvelin.Utilities;
 using Quennet;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.Modules.Puzzle.UI;
@@ -145,6 +147,55 @@ public sealed class DayLoopTests
 
         Assert.Single(game.TakeErrors());
         Assert.Equal(2, game.Day);
+    }
+
+    [Fact]
+    public void A_night_that_fails_is_logged_and_ends_in_a_new_day()
+    {
+        using var game = TestGame.Resume(day: 3, moves: 0, board: Boards.Quiet());
+        game.Get<WaveConfig>().BossSpawn = [0, 1, 2, 3];
+
+        game.PlayNight();
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal((4, 5, 10, false), (game.Day, game.Moves, game.Health, game.IsNight));
+    }
+
+    [Fact]
+    public void Levels_beyond_the_tables_and_a_step_rate_of_zero_are_kept_and_can_be_played()
+    {
+        var board = Boards.Quiet().With(0, 0, CellType.Chest, level: 6).With(2, 2, CellType.Wall, level: 6);
+        foreach (var (x, y) in new[] { (0, 6), (1, 6), (2, 5), (3, 6) })
+            board.With(x, y, CellType.Cannon, level: 5);
+        using var game = TestGame.Resume(day: 1, moves: 1, board: board, prepare: game =>
+        {
+            (game.Get<MergesConfig>().MaxCellLevel, game.Get<WaveConfig>().StepsPerSecond) = (10, 0);
+            game.Get<ConfigService>().SaveCurrentConfigOnDevice();
+        });
+        game.Relaunch();
+
+        game.Drag((2, 5), Direction.Top);
+        game.Tap((0, 0));
+        game.Settle();
+        Assert.Equal((30 + 432, 100), (game.Moves, game.General.Experience.Value));
+
+        game.Wave.VisualizeWave();
+        game.PlayNight();
+        Assert.Equal(2, game.Day);
+        Assert.Contains(SoundType.CannonShoot1, game.Sounds);
+    }
+
+    [Fact]
+    public void An_offer_holds_the_night_back_even_when_dusk_takes_no_time()
+    {
+        using var game = TestGame.Resume(day: 1, moves: 1, board: Boards.Quiet());
+        game.Get<SessionConfig>().NightDelay = 0;
+        game.Drag((0, 6), Direction.Left);
+        game.Hud.GetMovesByInApp();
+
+        game.Wait(3);
+
+        Assert.Equal((0, false), (game.Moves, game.IsNight));
     }
 
     [Theory]

@@ -139,7 +139,7 @@ public sealed partial class WaveState
 
     private void MoveEnemies()
     {
-        DeltaTime = 1 / _config.StepsPerSecond;
+        DeltaTime = 1 / _config.GetStepRate();
 
         // Minions that are released on the way wait for the next step.
         for (int i = 0, count = _enemies.Count; i < count; i++)

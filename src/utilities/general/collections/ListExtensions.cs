@@ -53,6 +53,9 @@ public static class ListExtensions
         return index >= 0;
     }
 
+    /// <summary>The item at the index, or the last one for an index beyond the end.</summary>
+    public static T AtOrLast<T>(this IReadOnlyList<T> list, int index) => list[Math.Min(index, list.Count - 1)];
+
     public static T GetRandom<T>(this IReadOnlyList<T> list, SeededRandom sequence) => list[sequence.Next(list.Count)];
 
     /// <summary>Pads or trims the end of the list until it is exactly this long.</summary>

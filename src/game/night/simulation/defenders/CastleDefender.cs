@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Quennet.Zoradi.Configs;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
@@ -14,5 +15,5 @@ public abstract class CastleDefender(WaveConfig waveConfig, (int X, int Y) cell,
     /// <summary>The piece's level, from 1.</summary>
     public int Level { get; } = level;
 
-    protected T AtLevel<T>(List<T> table) => table[Level - 1];
+    protected T AtLevel<T>(List<T> table) => table.AtOrLast(Level - 1);
 }

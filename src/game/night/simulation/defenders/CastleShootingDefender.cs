@@ -39,7 +39,7 @@ public abstract class CastleShootingDefender(WaveConfig waveConfig, (int X, int 
         if (IsCanHit)
             return;
 
-        ShootingDelay -= 1 / WaveConfig.StepsPerSecond;
+        ShootingDelay -= 1 / WaveConfig.GetStepRate();
         IsCanHit = ShootingDelay <= 0;
     }
 
@@ -73,7 +73,7 @@ public abstract class CastleShootingDefender(WaveConfig waveConfig, (int X, int 
         PrepareShot();
         BulletTime = WaveUtils.GetDistance(Coord, target.Coord) / WaveConfig.BulletSpeed;
 
-        var stepTime = 1 / WaveConfig.StepsPerSecond;
+        var stepTime = 1 / WaveConfig.GetStepRate();
         var (row, deltaY) = WaveUtils.CalculateEnemyPosition(state, target, stepTime, (int)(BulletTime / stepTime));
         PointOfHit = (target.Coord.X, deltaY + row - 0.5f);
         WaveEnemy = target;

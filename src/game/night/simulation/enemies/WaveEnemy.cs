@@ -78,7 +78,7 @@ public abstract class WaveEnemy(int id, WaveConfig config, BonusCards bonuses, i
         if (IsDead || IsAlive)
             return;
 
-        _deathDelay -= Config.BulletSpeed / Config.StepsPerSecond;
+        _deathDelay -= Config.BulletSpeed / Config.GetStepRate();
         IsDead = _deathDelay <= 0;
     }
 
