@@ -21,7 +21,7 @@ public static class MascotBuilder
         bubble.Rect("Tail").At(Anchor.Left, -16, 20, 76, 80).AddImage("ui/bubble_tail");
         var text = bubble.Rect("Text").Fill(new Insets(44, 28, 44, 50)).AddText(TextStyle.Body with { Size = 46 });
         text.Align = Anchor.Left;
-        var arrow = bubble.Rect("Arrow").At(Anchor.BottomRight, -70, 66, 56, 56).Pulsing(amount: 0.14f, seconds: 0.9f);
+        var arrow = bubble.Rect("Arrow").At(Anchor.BottomRight, -62, 50, 48, 48).Pulsing(amount: 0.14f, seconds: 0.9f);
         arrow.AddImage("icons/arrow_down");
 
         var figure = frame.Root.Rect("Mascot").Dock(Anchor.BottomLeft, 4, -36, 300, 470);
