@@ -3,6 +3,9 @@ namespace Zoradi.Sound;
 /// <summary>The loops of the night: A minor, low and drummed. Nights are short, so each starts at full pace.</summary>
 internal static class NightMusic
 {
+    // Much of it is bass, which small speakers lose, and the mixer plays the night 4 dB under the day.
+    private const double Level = Loudness.Music + 3;
+
     private static readonly Player Horns = new(Horn, 0.42, 0.1);
     private static readonly Player Ostinato = new(MutedString, 0.36, -0.4);
     private static readonly Player Bassist = new(Bass, 0.42);
@@ -10,9 +13,9 @@ internal static class NightMusic
 
     public static Recipe[] Recipes =>
     [
-        Recipe.Loop("NightDragonMusic", Loudness.Music, Siege),
-        Recipe.Loop("NightDragonLittle1", Loudness.Music, Watch),
-        Recipe.Loop("NightDragonLittle2", Loudness.Music, Wings),
+        Recipe.Loop("NightDragonMusic", Level, Siege),
+        Recipe.Loop("NightDragonLittle1", Level, Watch),
+        Recipe.Loop("NightDragonLittle2", Level, Wings),
     ];
 
     /// <summary>For the bosses: horns in octaves over a gallop, with a stalking middle section.</summary>
