@@ -4,6 +4,7 @@ namespace Korvelin.Core;
 public static class SpinBuilder
 {
     private const float WheelSize = 200;
+    private const float DiscSize = WheelSize + 50;
     private const float SecondsPerTurn = 1.1f;
 
     private static readonly Color Dimming = SystemPalette.Ink.WithAlpha(0.6f);
@@ -12,6 +13,8 @@ public static class SpinBuilder
     {
         var root = parent.Rect("Spinner").Fill().With(new Image { Color = Dimming, RaycastTarget = true });
         var holder = root.Rect("Holder").At(0, 0, WheelSize, WheelSize);
+        holder.Rect("Disc").At(0, 0, DiscSize, DiscSize)
+            .Add(new Image { Color = SystemPalette.Ink, CornerRadius = DiscSize / 2 });
         var wheel = holder.Rect("Wheel").Fill().With(new Image { Sprite = Sprite.Load("splash/spinner") });
         holder.Add(
             Animator.Repeating(SecondsPerTurn, t => wheel.Transform.LocalRotation = -360 * t, usesRealTime: true));

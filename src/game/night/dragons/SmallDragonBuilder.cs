@@ -24,7 +24,7 @@ public static class SmallDragonBuilder
         var shared = Engine.Current.Local<SharedLook>();
         var root = new SceneObject("SmallDragon");
         var body = new SceneObject("Body", root);
-        var skin = new Material();
+        var skin = new Material { Color = shared.NextShade() };
         var picture = new SceneObject("Picture", body)
             .Add(new SpriteRenderer { SortingOrder = SortingOrders.Dragons, Material = skin });
         var breath = picture.Owner.AddSprite("dragons/breath", SortingOrders.Dragons + 1, Mouth);
@@ -34,7 +34,7 @@ public static class SmallDragonBuilder
         return root.Add(new WaveEnemySmallDragon
         {
             Skin = skin,
-            FlashGlow = 0.6f,
+            FlashGlow = 0.42f,
             AimOffset = new Vector3(0, -Recoil, 0),
             Fire = fire,
             HitSparks = body.AddEmitter("Hit", SortingOrders.Explosions, shared.Hit),
@@ -121,7 +121,10 @@ public static class SmallDragonBuilder
         // Like all art they are made once a process: the renderer keeps an image of every sprite it has drawn.
         private static readonly Lazy<Sprite[]> Frames = new(DrawFrames);
 
+        private static readonly Color[] Shades = [Color.White, Color.Rgb(0xF5C6DC), Color.Rgb(0xFFF2C8)];
+
         private readonly Sprite[] _frames = Frames.Value;
+        private int _dragonsBuilt;
 
         public ParticleSettings Fire { get; } = NightEffects.Flames with
         {
@@ -140,6 +143,9 @@ public static class SmallDragonBuilder
 
         public ParticleSettings Stars { get; } =
             NightEffects.Burst("effects/star", WorldPalette.Gold, 3, 0.22f, 4.5f);
+
+        /// <summary>Neighbours in a crowd differ a little, or they would run together.</summary>
+        public Color NextShade() => Shades[_dragonsBuilt++ % Shades.Length];
 
         public Sprite FrameAt(float t) => _frames[(int)(t * FrameCount) % FrameCount];
 

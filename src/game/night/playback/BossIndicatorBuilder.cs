@@ -17,23 +17,14 @@ public static class BossIndicatorBuilder
     private static Transform BuildArrow(SceneObject root)
     {
         var arrow = new SceneObject("Arrow", root);
-        var badge = arrow.AddSprite("dragons/boss_marker", SortingOrders.PieceEffects).Transform;
-        arrow.Add(new Animator
-        {
-            States =
-            {
-                new("Appear", 0.3f, t => Pose(Ease.OutBack(t), 0)) { Next = "Bob" },
-                new("Bob", 1.1f, t => Pose(1, Ease.Arch(t))) { Loop = true },
-            },
-        });
+        var look = new SceneObject("Badge", root);
+        var badge = look.AddSprite("dragons/boss_marker", SortingOrders.PieceEffects).Transform;
+        badge.LocalScale = new Vector2(0.85f);
+        look.Loop(seconds: 1.1f, startAt: 0, t => badge.LocalPosition = new Vector3(0, 0.1f + 0.08f * Ease.Arch(t), 0));
         arrow.SetActive(false);
+        look.SetActive(false);
+        root.Add(new Presence { IsShown = () => arrow.IsActive, Anchor = arrow.Transform, Look = look });
         return arrow.Transform;
-
-        void Pose(float size, float lift)
-        {
-            badge.LocalScale = new Vector2(0.85f * size);
-            badge.LocalPosition = new Vector3(0, 0.1f + 0.08f * lift, 0);
-        }
     }
 
     private static Animator BuildLine(SceneObject root, int rows)

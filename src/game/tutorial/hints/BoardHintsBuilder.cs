@@ -73,12 +73,12 @@ internal static class BoardHintsBuilder
     private static SceneObject BuildHint(SceneObject root, string id, HintHand hand)
     {
         var hint = new SceneObject(id, root);
-        var animation = new SceneObject("Animation", hint);
+        var animation = new SceneObject("Animation", hint).With(hand);
         var gesture = new SceneObject("Gesture", hint);
         animation.SetActive(false);
         gesture.SetActive(false);
         hint.Add(new TutorialAnimation { Id = id, Animation = animation });
-        hint.Add(new HandPresence { Hand = animation.Add(hand), Gesture = gesture });
+        hint.Add(new Presence { IsShown = () => hand.IsShown, Anchor = animation.Transform, Look = gesture });
         return gesture;
     }
 

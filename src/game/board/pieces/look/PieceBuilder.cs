@@ -67,10 +67,18 @@ public static class PieceBuilder
     private static SceneObject BuildSelection(SceneObject root)
     {
         var marker = root.AddSprite("effects/selection", SortingOrders.BehindPieces).Owner;
-        marker.Loop(seconds: 0.9f, startAt: 0, t =>
-            marker.Transform.LocalScale = new Vector2(1 - 0.07f * Ease.Arch(t)));
+        marker.Add(new Animator
+        {
+            States =
+            {
+                new("Close in", 0.12f, t => Scale(Maths.Lerp(1.35f, 1, Ease.Out(t)))) { Next = "Pulse" },
+                new("Pulse", 0.9f, t => Scale(1 - 0.07f * Ease.Arch(t))) { Loop = true },
+            },
+        });
         marker.SetActive(false);
         return marker;
+
+        void Scale(float scale) => marker.Transform.LocalScale = new Vector2(scale);
     }
 
     private static PieceWeapon? BuildWeapon(Rig rig, string particle)

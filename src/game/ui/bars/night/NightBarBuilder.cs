@@ -52,7 +52,9 @@ public static class NightBarBuilder
 
     private static SceneObject BuildStreaks(SceneObject parent)
     {
-        var root = parent.Rect("Streaks").Fill().With(new CanvasGroup { Alpha = 0 });
+        var root = parent.Rect("Streaks").Fill()
+            .With(new CanvasGroup { Alpha = 0 })
+            .With(new NestedCanvas { SortingOrder = SortingOrders.Hud - 1 });
         var streaks = new List<RectTransform>();
         for (var i = 0; i < 2 * StreaksOnASide; i++)
         {
