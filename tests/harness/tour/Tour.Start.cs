@@ -48,6 +48,8 @@ public sealed partial class Tour
         Stop("menu-play");
 
         // A real start asks for the consent only once, over the same picture as this menu has.
+        foreach (var button in menu.Owner.FindAllInChildren<Button>())
+            button.Owner.SetActive(false);
         StopAt("consent", () => Open<GdprPanel>(id: BaseApp.CustomGdprId));
         StopAt("consent-plain", () => Open<GdprPanel>(id: BaseApp.DefaultGdprId));
     }
