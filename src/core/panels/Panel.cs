@@ -50,8 +50,7 @@ public abstract class Panel : Component
         OpenInputGate();
         foreach (var animator in Animators)
             animator.AttachTo(Owner);
-        _owesDeInitialize = true;
-        Initialize();
+        BeginShowing();
         if (await Animate(transition, showing: true))
             _state.Value = PanelState.Show;
     }
@@ -103,6 +102,34 @@ public abstract class Panel : Component
         _state.Value = PanelState.Hide;
         if (_state.Value == PanelState.Hide)
             EndShowing();
+    }
+
+    private void BeginShowing()
+    {
+        _owesDeInitialize = true;
+        try
+        {
+            Initialize();
+        }
+        catch (Exception) when (_state.Value != PanelState.Hide)
+        {
+            AbandonShowing();
+            throw;
+        }
+    }
+
+    // Left as it is, a popup that failed to set itself up would be invisible and take every click for ever.
+    private void AbandonShowing()
+    {
+        try
+        {
+            Terminate();
+        }
+        catch (Exception exception)
+        {
+            // Undoing half a set-up may fail too, but the caller needs to hear of the first failure.
+            Log.Exception(exception);
+        }
     }
 
     private void EndShowing()

@@ -53,6 +53,25 @@ public sealed class CampaignTableTests
     }
 
     [Fact]
+    public void Offer_screen_that_cannot_show_its_product_leaves_the_game_playable()
+    {
+        const string PaysNothing = """
+            { "Campaigns": { "MovesBtnTap":
+                { "Type": "InApp", "Screen": { "ScreenId": "Popup_Moves" }, "Products": [{ "ProductID": "air" }] } } }
+            """;
+        using var game = TestGame.Resume(prepareFolder: folder =>
+            File.WriteAllText(Path.Combine(folder, new BrannochConfig().ConfigGPS), PaysNothing));
+
+        var result = game.Host.Await(game.Get<BrannochService>().RequestCampaign(BrannochEvents.MovesBtnTap));
+        game.Wait(1);
+
+        Assert.Equal(CampaignResult.None, result);
+        Assert.Contains("Failed to show screen Popup_Moves", Assert.Single(game.TakeErrors()).Message);
+        Assert.False(game.Get<PopupHelper>().IsAnyPopupShown());
+        Assert.True(TestGame.IsWithinReach(game.Hud.PauseButton));
+    }
+
+    [Fact]
     public void Each_piece_in_the_bag_can_be_bought_once()
     {
         using var game = TestGame.Resume();
