@@ -1,4 +1,3 @@
-using Korvelin.Core;
 using Quennet;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
@@ -34,7 +33,7 @@ public sealed class WholeGameTests
         Assert.False(game.Get<Profile.Chests>().HasChests);
         Assert.Empty(game.Get<Profile.Inventory>().InventoryCellItems);
         Assert.Superset(
-            new HashSet<Type> { typeof(GdprPanel), typeof(SunrisePanel), typeof(BossPanel), typeof(RewardPanel) },
+            new HashSet<Type> { typeof(ConsentPopup), typeof(SunrisePanel), typeof(BossPanel), typeof(RewardPanel) },
             bot.Seen);
     }
 }

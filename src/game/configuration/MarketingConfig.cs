@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Quennet.Zoradi.Configs;
 
-/// <summary>The addresses the settings open, and the attribution milestones. A null one is never tracked.</summary>
+/// <summary>The addresses that the game opens, and the attribution milestones. A null one is never tracked.</summary>
 public sealed class MarketingConfig : ConfigEntry
 {
     public string PrivacyPolicy { get; set; } = "https://example.com/policies/privacy-policy";

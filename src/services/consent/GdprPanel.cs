@@ -19,9 +19,9 @@ public class GdprPanel : Popup<GdprState>
 
     public string PrivacyTerm { get; init; } = "gdpr.screen.policy.olvisten";
 
-    public string TermsOfUseLink { get; init; } = "https://example.com/policies/terms-of-use";
+    public string TermsOfUseLink { get; protected set; } = "https://example.com/policies/terms-of-use";
 
-    public string PrivacyPolicyLink { get; init; } = "https://example.com/policies/privacy-policy";
+    public string PrivacyPolicyLink { get; protected set; } = "https://example.com/policies/privacy-policy";
 
     public void Construct(ILocalizer localizer) => _localizer = localizer;
 

@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Game;
@@ -36,6 +37,17 @@ public sealed class StartUpTests
         game.Restart();
 
         Assert.NotNull(game.WaitFor<GdprPanel>());
+    }
+
+    [Fact]
+    public void Consent_links_to_the_configured_policies()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForProfile();
+        var marketing = game.Get<MarketingConfig>();
+        (marketing.TermsOfUse, marketing.PrivacyPolicy) = ("https://a.example/terms", "https://a.example/privacy");
+
+        Assert.Equal([marketing.TermsOfUse, marketing.PrivacyPolicy], game.WaitFor<GdprPanel>().Text.Links);
     }
 
     [Fact]

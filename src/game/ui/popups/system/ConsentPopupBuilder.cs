@@ -15,7 +15,7 @@ public static class ConsentPopupBuilder
         var text = frame.Row("Terms", 1028, PopupFrame.ContentWidth, 226).AddText(TextStyle.Body with { Size = 44 });
         text.Owner.Add(new HyperlinkOpener { DoesColorChangeOnHover = true });
 
-        var panel = frame.Attach(new GdprPanel { Text = text });
+        var panel = frame.Attach(new ConsentPopup { Text = text });
         frame.AddMainButton("Accept", ButtonColor.Green, "popup.consent.accept").WithClickSound().OnClick(panel.Accept);
         frame.Row("Decline", 1382, 440, 104).AddButton(ButtonColor.Cream, "consent.default.decline")
             .WithClickSound().OnClick(panel.Hide);
