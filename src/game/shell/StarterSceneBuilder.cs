@@ -23,7 +23,7 @@ internal static class StarterSceneBuilder
             PanelsRoot = core.GamePopupsRoot,
             AppSplashRoot = core.SystemPopupsRoot,
             Loader = app.Add(new ZudoraZar()),
-            GameConfig = File.ReadAllText(ContentFiles.PathOf(ConfigFile)),
+            GameConfig = ContentFiles.PathOf(ConfigFile),
             Catalog = Catalog,
             AppSplashScreen = BuildSplash,
             AudioManager = AudioManagerBuilder.Build(),

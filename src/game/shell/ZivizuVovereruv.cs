@@ -14,7 +14,7 @@ public sealed class ZivizuVovereruv : Component, IInstaller
 
     public required ZudoraZar Loader { get; init; }
 
-    /// <summary>The shipped configuration text.</summary>
+    /// <summary>The shipped configuration file. Read at installation, whose failures reach the player.</summary>
     public required string GameConfig { get; init; }
 
     public required TypeCatalog Catalog { get; init; }
@@ -47,7 +47,7 @@ public sealed class ZivizuVovereruv : Component, IInstaller
         container.Bind(AppSplashRoot, BaseApp.CustomApplicationSplashRootId);
         container.Bind(AppSplashScreen, BaseApp.CustomApplicationSplashId);
         BindPopup<GdprPanel>(Gdpr, BaseApp.CustomGdprId);
-        ConfigHelper.BindConfigs(container, GameConfig, Catalog);
+        ConfigHelper.BindConfigs(container, File.ReadAllText(GameConfig), Catalog);
         container.BindInterfacesAndSelf(AudioManager);
         container.BindCustomClass<Localizer>();
         container.BindCustomClass<SessionDebug>();
