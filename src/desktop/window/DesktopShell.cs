@@ -21,6 +21,11 @@ internal sealed unsafe class DesktopShell(GameWindow window) : ISystemShell
 
     public void RequestAttention() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    public void ShowFatalError(string message) => SDL_ShowSimpleMessageBox(
-        SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SDL_GetWindowTitle(window.Handle), message, window.Handle);
+    public void ShowFatalError(string message)
+    {
+        // The box waits for a click, and whoever started the game from a script sees only this.
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SDL_GetWindowTitle(window.Handle), message, window.Handle);
+    }
 }
