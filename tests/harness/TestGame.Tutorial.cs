@@ -5,6 +5,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Harness;
 
+// Following the lessons of the tutorial.
 public sealed partial class TestGame
 {
     private const float LongestLesson = 120;

@@ -41,7 +41,7 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
     {
         if (!_tutorial.MainTutorial.Completed)
         {
-            Run(new MainTutorial(ContextFor(_tutorial.MainTutorial), _tutorialConfig, _session, _sessionConfig));
+            ApplyMain();
             return;
         }
 
@@ -82,6 +82,9 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
         else
             _priorityTutorial = null;
     }
+
+    private void ApplyMain() =>
+        Run(new MainTutorial(ContextFor(_tutorial.MainTutorial), _tutorialConfig, _session, _sessionConfig));
 
     private void ApplyAdditional()
     {

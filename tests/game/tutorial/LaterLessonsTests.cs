@@ -8,7 +8,7 @@ using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
-public class LaterLessonsTests
+public sealed class LaterLessonsTests
 {
     private const TutorialType Night = TutorialType.NightTutorial;
     private const TutorialType Bosses = TutorialType.BossesTutorial;
@@ -113,7 +113,7 @@ public class LaterLessonsTests
         using var game = Learning([Night], day: 3, moves: 0, health: 1);
         game.PlayNight();
         game.WaitFor<ResultPanel>();
-        game.ClickAt(540, 1240);
+        game.ClickMainButton();
         game.AcceptCard();
 
         Finish(game, Night);

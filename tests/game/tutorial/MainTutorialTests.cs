@@ -7,7 +7,7 @@ using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
 
-public class MainTutorialTests
+public sealed class MainTutorialTests
 {
     private const string PreparedBoard =
         "b t w c w / b g t w b / w b w g t / c g c b w / b t w c c / g w b t g / c b g t g";

@@ -4,7 +4,7 @@ using OpenSquare = System.Collections.Generic.KeyValuePair<(int X, int Y), (bool
 
 namespace Zoradi.Tests.Game;
 
-public class OverlayTests
+public sealed class OverlayTests
 {
     private static readonly OpenSquare?[] Pair = [new((1, 1), (true, true)), new((2, 1), (true, true))];
 

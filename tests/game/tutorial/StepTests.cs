@@ -6,7 +6,7 @@ using Quennet.Zoradi.Modules.Puzzle.Tutorial;
 namespace Zoradi.Tests.Game;
 
 /// <summary>What steps can do that no shipped lesson asks of them.</summary>
-public class StepTests
+public sealed class StepTests
 {
     [Fact]
     public void Restoring_a_board_ends_once_it_is_shown_and_costs_no_move()

@@ -23,7 +23,7 @@ public sealed class TutorialAnimationController
     /// <param name="position">A world position to move the hints to; without one they stay where they are.</param>
     public async Flow ShowAnim(AnimationType type, string id, Vector3? position = null)
     {
-        foreach (var animation in await GetAnim(type, id))
+        foreach (var animation in await FindAnimations(type, id))
         {
             if (position is { } place)
                 animation.SetPosition(place);
@@ -33,7 +33,15 @@ public sealed class TutorialAnimationController
     }
 
     /// <summary>Finds hints without showing them. A HUD that is not on screen has none.</summary>
-    public async Flow<IEnumerable<TutorialAnimation>> GetAnim(AnimationType type, string id)
+    public Flow<IEnumerable<TutorialAnimation>> GetAnim(AnimationType type, string id) => FindAnimations(type, id);
+
+    public void HideAnim()
+    {
+        _currentAnims.ForEach(animation => animation.SetActive(false));
+        _currentAnims.Clear();
+    }
+
+    private async Flow<IEnumerable<TutorialAnimation>> FindAnimations(AnimationType type, string id)
     {
         var root = type switch
         {
@@ -42,11 +50,5 @@ public sealed class TutorialAnimationController
             _ => null,
         };
         return root?.FindAllInChildren<TutorialAnimation>(includeInactive: true).Where(hint => hint.Id == id) ?? [];
-    }
-
-    public void HideAnim()
-    {
-        _currentAnims.ForEach(animation => animation.SetActive(false));
-        _currentAnims.Clear();
     }
 }

@@ -31,8 +31,7 @@ public sealed partial class InputCellLocker
         foreach (var (coord, hole) in _masks)
         {
             SetLocked(coord, false);
-            hole.Owner.SetActive(false);
-            hole.Owner.Destroy();
+            hole.Owner.Discard();
         }
 
         _masks.Clear();
@@ -40,18 +39,24 @@ public sealed partial class InputCellLocker
 
     private void SetMasks(IReadOnlyList<OpenSquare?> cells, MaskRange range)
     {
-        foreach (var ((x, y), hole) in _masks)
+        foreach (var (coord, hole) in _masks)
         {
-            var (isVisible, isTouchable) = Find(cells, (x, y))?.Value ?? default;
-            SetLocked((x, y), !isTouchable);
-            hole.Owner.SetActive(isVisible);
-            if (isVisible)
-                hole.SetNeighbour(Has(x - 1, y), Has(x, y + 1), Has(x + 1, y), Has(x, y - 1), range);
+            var (isVisible, isTouchable) = Find(cells, coord)?.Value ?? default;
+            SetLocked(coord, !isTouchable);
+            SetMaskVisible(isVisible, coord, cells, range);
         }
 
         _animationMasks.ForEach(shape => shape.SetupMask(range));
+    }
 
-        bool Has(int x, int y) => Find(cells, (x, y)) is not null;
+    private void SetMaskVisible(bool isVisible, (int X, int Y) coord, IReadOnlyList<OpenSquare?> cells, MaskRange range)
+    {
+        var hole = _masks[coord];
+        hole.Owner.SetActive(isVisible);
+        if (isVisible)
+            hole.SetNeighbour(IsListed(-1, 0), IsListed(0, 1), IsListed(1, 0), IsListed(0, -1), range);
+
+        bool IsListed(int dx, int dy) => Find(cells, (coord.X + dx, coord.Y + dy)) is not null;
     }
 
     private void SetLocked((int X, int Y) coord, bool isLocked)

@@ -9,12 +9,12 @@ namespace Quennet.Zoradi.Modules.Puzzle.Tutorial;
 /// </remarks>
 public sealed partial class InputCellLocker : Component
 {
+    private readonly FlowQueue _operations = new();
     private MergesGame _game = null!;
     private BoardSettings _boardSettings = null!;
     private CellsContainer _cellsContainer = null!;
     private IReadOnlyList<OpenSquare?>? _current;
     private List<AnimationMask> _animationMasks = [];
-    private Flow _lastOperation = Flow.Completed;
 
     /// <summary>The seconds of one fade, for the operations that are given none.</summary>
     public float ApplyTime { get; init; } = 0.5f;
@@ -57,26 +57,14 @@ public sealed partial class InputCellLocker : Component
     public Flow ApplyMaskByTime(
         IReadOnlyList<OpenSquare?> cells, List<AnimationMask>? animationMasks, CancellationToken cancellation,
         float applyTime) =>
-        Enqueue(() => Apply(cells, animationMasks ?? [], applyTime, cancellation), cancellation);
+        _operations.Enqueue(() => Apply(cells, animationMasks ?? [], applyTime, cancellation), cancellation);
 
     public Flow ClearMask(CancellationToken cancellation) => ClearMaskByTime(cancellation, ApplyTime);
 
     public Flow ClearMaskByTime(CancellationToken cancellation, float applyTime) =>
-        Enqueue(() => Clear(applyTime, cancellation), cancellation);
+        _operations.Enqueue(() => Clear(applyTime, cancellation), cancellation);
 
     private static void SetAlpha(SpriteRenderer layer, float alpha) => layer.Color = layer.Color.WithAlpha(alpha);
-
-    private Flow Enqueue(Func<Flow> operation, CancellationToken cancellation)
-    {
-        return _lastOperation = After(_lastOperation);
-
-        async Flow After(Flow previous)
-        {
-            await previous.Settled();
-            cancellation.ThrowIfCancellationRequested();
-            await operation();
-        }
-    }
 
     private async Flow Apply(
         IReadOnlyList<OpenSquare?> cells, List<AnimationMask> shapes, float seconds, CancellationToken cancellation)

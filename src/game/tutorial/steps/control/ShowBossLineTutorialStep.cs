@@ -8,11 +8,9 @@ public sealed class ShowBossLineTutorialStep(
     string id, Profile.Session session, BossIndicator indicator, CancellationToken token)
     : InstantTutorialStep(id, token)
 {
-    private const int NoColumn = -1;
-
     protected override void Act()
     {
-        if (session.BossLine != NoColumn)
+        if (session.BossLine != Profile.Session.NoBossLine)
             indicator.Show();
     }
 }

@@ -8,7 +8,7 @@ public sealed class WaitDayTutorialStep(string id, WaveController wave, Cancella
 {
     protected override async Flow Wait(CancellationToken cancellation)
     {
-        if (wave.Visualizing.CurrentValue is null)
+        if (!wave.IsVisualizing)
             return;
 
         await Until(wave.Visualizing, night => night is null, cancellation);
