@@ -19,7 +19,7 @@ public static class ResultPanelBuilder
         result.Rect("Heart").At(130, -30, 220, 220).Rocking().AddImage("icons/heart_broken");
 
         frame.AddTitle("popup.result.title");
-        return frame.Attach(new ResultPanel
+        var panel = frame.Attach(new ResultPanel
         {
             ReviveDescription = revive,
             ResultDescription = result,
@@ -30,6 +30,8 @@ public static class ResultPanelBuilder
             ReviveButton = frame.AddMainButton("Revive", ButtonColor.Blue, "popup.result.revive", "icons/advert"),
             RestartButton = frame.AddMainButton("Restart", ButtonColor.Green, "popup.result.restart", "icons/restart"),
         });
+        panel.RestartButton.Owner.PoppingIn();
+        return panel;
     }
 
     private static SceneObject AddView(PopupFrame frame, string name, string description)
