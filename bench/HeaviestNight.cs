@@ -1,3 +1,4 @@
+using Korvelin.Core;
 using Zoradi.Harness;
 
 namespace Zoradi.Benchmarks;
@@ -20,12 +21,13 @@ internal static class HeaviestNight
     public static (TempFolder Folder, double SplashSeconds) SavedGame(int shooterLevel)
     {
         var folder = new TempFolder();
-        using var game = TestGame.Resume(Health, Day, moves: 1, Nights.FullOfShooters(shooterLevel));
+        using var game = TestGame.Resume(
+            Health, Day, moves: 1, Nights.FullOfShooters(shooterLevel), start => start.General.FirstNight = true);
         game.Restart(whileClosed: () => Copy(game.DataDirectory, folder.Path));
 
         // On the headless clock work takes no time, so all that passes is waiting.
         var isOnBoard = false;
-        game.Get<Korvelin.Core.IModuleHistory>().OnModuleLoaded += () => isOnBoard = true;
+        game.Get<IModuleHistory>().OnModuleLoaded += () => isOnBoard = true;
         game.WaitUntil(() => isOnBoard);
         return (folder, Time.Real);
     }

@@ -13,6 +13,7 @@ internal sealed unsafe class FrameRecorder(Action<GameWindow>? start = null) : I
     private long _began;
     private long _stepped;
     private long _allocated;
+    private TimeSpan _processorTime;
 
     public List<Frame> Frames { get; } = new(MostFrames);
 
@@ -22,6 +23,7 @@ internal sealed unsafe class FrameRecorder(Action<GameWindow>? start = null) : I
     public void FrameBegan()
     {
         _allocated = GC.GetAllocatedBytesForCurrentThread();
+        _processorTime = Environment.CpuUsage.TotalTime;
         _began = _stepped = Stopwatch.GetTimestamp();
     }
 
@@ -37,6 +39,7 @@ internal sealed unsafe class FrameRecorder(Action<GameWindow>? start = null) : I
         Frames.Add(new Frame(
             Stopwatch.GetElapsedTime(_began, _stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(_began, now).TotalMilliseconds,
+            (Environment.CpuUsage.TotalTime - _processorTime).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - _allocated,
             drawn));
         if (Frames.Count > 1)

@@ -45,10 +45,10 @@ internal sealed class GameTrial
     private static T Get<T>(object? id = null) =>
         FindAll<SceneContext>().Last(context => context.HasRun).Container.Resolve<T>(id);
 
-    private static async Flow<T> Shown<T>()
+    private static async Flow<T> Shown<T>(IPanel<T> loader)
         where T : Panel
     {
-        var panel = await Get<IPanel<T>>().LoadPanel();
+        var panel = await loader.LoadPanel();
         await Flow.WaitUntil(() => panel.State.CurrentValue == Panel.PanelState.Show);
         return panel;
     }
@@ -105,14 +105,14 @@ internal sealed class GameTrial
 
         static async Flow Greet()
         {
-            Click((await Shown<PausePanel>()).ContinueButton);
+            Click((await Shown(Get<IPanel<PausePanel>>())).ContinueButton);
             await Flow.Delay(SettlingSeconds);
         }
     }
 
     private async Flow SpendNight()
     {
-        var wave = Get<WaveController>();
+        var (wave, bar) = (Get<WaveController>(), Get<IPanel<NightHudPanel>>());
         var nightfall = new FlowSource();
         wave.OnVisualizationStarted += () => nightfall.TrySetResult();
         await MakeLastMove();
@@ -120,7 +120,7 @@ internal sealed class GameTrial
 
         // The frame in which night falls is the night's own.
         var (first, fullCollections) = (_recorder.Frames.Count, GC.CollectionCount(GC.MaxGeneration));
-        Click((await Shown<NightHudPanel>()).AccelerationNightButton);
+        Click((await Shown(bar)).AccelerationNightButton);
         await Flow.Delay(1);
         if (!wave.AccelerationNight)
             throw new InvalidOperationException("The night is not being fast-forwarded.");

@@ -51,6 +51,7 @@ internal static class WindowFigures
             new Figure("  the floor's frame, mean", floorCost, "ms"),
             new Figure("  the game's frame, mean", cost, "ms"),
             new Figure("  the game against the floor", cost / floorCost, "times").AtMost(1.5),
+            new Figure("  the same in processor time", ProcessorTime(night) / ProcessorTime(floor), "times"),
             new Figure("  frame, 95th percentile", night.Percentile(95, frame => frame.Total), "ms")
                 .AtMost(1000 / 60.0),
             new Figure("  frame, slowest", night.Max(frame => frame.Total), "ms"),
@@ -58,6 +59,8 @@ internal static class WindowFigures
             new Figure("  allocated in a frame, mean", night.Average(frame => frame.Bytes), "bytes").Under(2048),
             new Figure("  full collections", run.Game.FullCollections, "").AtMost(0),
         ];
+
+        static double ProcessorTime(List<Frame> frames) => frames.Average(frame => frame.Processor);
     }
 
     private static IEnumerable<Figure> OfLaunch(List<Run> runs)

@@ -7,6 +7,9 @@ public sealed partial class Painter
     /// <summary>Pixels. Skia's own rasterizer skips a triangle whose source has no area.</summary>
     private const float ThinnestSource = 0.01f;
 
+    /// <summary>Pixels by which a picture may be off without anybody being able to tell.</summary>
+    private const float UnseenShift = 0.02f;
+
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawWhole(sprite, rect, color * Tint, _toWindow);
 
@@ -56,6 +59,13 @@ public sealed partial class Painter
             new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 
+    private static bool IsPixelForPixel(Vector2 pixels, Rect target, in Matrix3x2 placing)
+    {
+        var (from, to) = (Vector2.Transform(target.Min, placing), Vector2.Transform(target.Max, placing));
+        var offGrid = Vector2.Distance(from, Vector2.Round(from)) + Vector2.Distance(to - from, pixels);
+        return placing is { M12: 0, M21: 0 } && offGrid < UnseenShift;
+    }
+
     private bool IsSeen(Rect rect, Color color, float scale, in Matrix3x2 toWindow) =>
         color.A >= FaintestAlpha && scale > 0 && !rect.Transform(toWindow).Intersect(_window).IsEmpty;
 
@@ -81,7 +91,9 @@ public sealed partial class Painter
 
         var target = new Rect(Downward(rect).Min + shape.Region.Min * rect.Size, shape.Region.Size * rect.Size);
         var blend = shape.IsOpaque && color.A >= 1 && _blend == SKBlendMode.SrcOver ? SKBlendMode.Src : _blend;
-        _batch.Add(new QuadBatch.Style(sheet, blend, _maskFilter), source, target, Downward(toWindow), color);
+        var placing = Downward(toWindow);
+        var isExact = raster.IsAlone && IsPixelForPixel(source.Size, target, placing);
+        _batch.Add(new QuadBatch.Style(sheet, blend, _maskFilter, isExact), source, target, placing, color);
         Count(target.Width * target.Height, toWindow);
     }
 }

@@ -12,10 +12,13 @@ public sealed class Renderer : IDisposable
     /// <summary>How far an outline or a shadow may reach beyond its rectangle.</summary>
     private const float GraphicOverhang = 32;
 
+    /// <summary>Room for a crowded scene, so that the list does not have to grow in the thick of one.</summary>
+    private const int ExpectedVisuals = 2048;
+
     private static readonly SKColor Backdrop = new(0x1B, 0x15, 0x2B);
 
     private readonly Painter _painter = new();
-    private readonly List<Placed<Visual>> _visuals = [];
+    private readonly List<Placed<Visual>> _visuals = new(ExpectedVisuals);
     private Matrix3x2 _screenToWindow;
 
     /// <summary>The picture that is tiled over the space beside the viewport.</summary>

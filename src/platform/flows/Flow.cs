@@ -13,6 +13,7 @@ public partial class Flow
     private Action? _firstAwaiter;
     private List<Action>? _laterAwaiters;
     private ExceptionDispatchInfo? _error;
+    private bool _isForgotten;
 
     internal Flow()
     {
@@ -39,7 +40,7 @@ public partial class Flow
         if (IsCompleted)
             LogFailure();
         else
-            OnCompleted(LogFailure);
+            _isForgotten = true;
     }
 
     /// <summary>Throws what ended the flow, if anything did. A flow can never be waited for by blocking.</summary>
@@ -70,6 +71,8 @@ public partial class Flow
         _error = error is null ? null : ExceptionDispatchInfo.Capture(error);
         IsCompleted = true;
 
+        if (_isForgotten)
+            LogFailure();
         first?.Invoke();
         later?.ForEach(static awaiter => awaiter());
         return true;

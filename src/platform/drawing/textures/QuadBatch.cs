@@ -52,7 +52,8 @@ internal sealed partial class QuadBatch : IDisposable
         if (_count == 0)
             return;
 
-        (_paint.Shader, _paint.BlendMode, _paint.ColorFilter) = (_style.Sheet.Shader, _style.Blend, _style.Filter);
+        _paint.Shader = _style.Sheet.ShaderFor(_style.IsPixelForPixel);
+        (_paint.BlendMode, _paint.ColorFilter) = (_style.Blend, _style.Filter);
         Canvas.ResetMatrix();
         var mesh = MakeVertices(
             SKVertexMode.Triangles,
@@ -96,5 +97,6 @@ internal sealed partial class QuadBatch : IDisposable
     private static partial void ReleaseVertices(nint vertices);
 
     /// <summary>What all quads of one call have in common.</summary>
-    public readonly record struct Style(Sheet Sheet, SKBlendMode Blend, SKColorFilter? Filter);
+    public readonly record struct Style(
+        Sheet Sheet, SKBlendMode Blend, SKColorFilter? Filter, bool IsPixelForPixel = false);
 }

@@ -74,6 +74,6 @@ internal sealed class RasterCache : IDisposable
 
         var fresh = new Sheet(_canvas.Context, canShare ? SharedSheetSize : size);
         _sheets.Add(fresh);
-        return new Raster(fresh, fresh.TryAdd(image)!.Value, pixels.Shape);
+        return new Raster(fresh, fresh.TryAdd(image)!.Value, pixels.Shape) { IsAlone = !canShare };
     }
 }

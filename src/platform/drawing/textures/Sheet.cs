@@ -11,7 +11,8 @@ internal sealed class Sheet : IDisposable
     private readonly SKSurface _surface;
     private readonly SKSizeI _size;
     private readonly List<SKRectI> _roomInRows = [];
-    private SKShader? _shader;
+    private SKShader? _smooth;
+    private SKShader? _exact;
     private int _usedHeight;
 
     /// <param name="context">Null keeps the texture in main memory.</param>
@@ -23,16 +24,15 @@ internal sealed class Sheet : IDisposable
             ?? SKSurface.Create(format);
     }
 
-    public SKShader Shader
+    /// <param name="isPixelForPixel">Whether it is drawn unscaled on whole pixels, and so needs no filtering.</param>
+    public SKShader ShaderFor(bool isPixelForPixel)
     {
-        get
-        {
-            if (_shader is not null)
-                return _shader;
+        ref var shader = ref isPixelForPixel ? ref _exact : ref _smooth;
+        if (shader is not null)
+            return shader;
 
-            using var image = _surface.Snapshot();
-            return _shader = ShaderOf(image, SKFilterMode.Linear);
-        }
+        using var image = _surface.Snapshot();
+        return shader = ShaderOf(image, isPixelForPixel ? SKFilterMode.Nearest : SKFilterMode.Linear);
     }
 
     /// <returns>Where the image now lies, or null if there is no room for it.</returns>
@@ -41,9 +41,8 @@ internal sealed class Sheet : IDisposable
         if (TryReserve(image.Width + 2 * Gutter, image.Height + 2 * Gutter) is not { } slot)
             return null;
 
-        // Skia would copy the whole texture before changing it, if the shader still held its old state.
-        _shader?.Dispose();
-        _shader = null;
+        // Skia would copy the whole texture before changing it, if a shader still held its old state.
+        DropShaders();
 
         using var shader = ShaderOf(image, SKFilterMode.Nearest);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
@@ -55,17 +54,25 @@ internal sealed class Sheet : IDisposable
 
     public void Dispose()
     {
-        _shader?.Dispose();
+        DropShaders();
         _surface.Dispose();
     }
 
     private static SKShader ShaderOf(SKImage image, SKFilterMode filter) =>
         image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
 
+    private void DropShaders()
+    {
+        _smooth?.Dispose();
+        _exact?.Dispose();
+        (_smooth, _exact) = (null, null);
+    }
+
     private SKRectI? TryReserve(int width, int height)
     {
         // A row takes only images of more than half its height, or small ones would waste the tall rows.
-        var row = _roomInRows.FindIndex(room => room.Width >= width && room.Height >= height && room.Height < 2 * height);
+        var row = _roomInRows.FindIndex(
+            room => room.Width >= width && room.Height >= height && room.Height < 2 * height);
         if (row < 0)
         {
             if (width > _size.Width || _usedHeight + height > _size.Height)
