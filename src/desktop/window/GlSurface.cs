@@ -7,6 +7,9 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>Enough for the texts, a video frame and the layer that masks are cut out of.</summary>
+    private const int CachedWindowfuls = 4;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GRGlInterface _functions;
@@ -50,6 +53,9 @@ internal sealed unsafe class GlSurface : IDisposable
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw Unavailable($"no surface of {width}x{height}");
+
+            // Left alone, Skia hoards up to 256 MB of textures that were only used to carry pictures to their sheets.
+            _context.SetResourceCacheLimit((long)width * height * sizeof(uint) * CachedWindowfuls);
         }
 
         return _surface.Canvas;
