@@ -29,6 +29,7 @@ internal static class Program
 
     internal static int Play(Options options, IFrameObserver? observer = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataDirectory);
         var log = new DesktopLog(folder.PathOf(LogName));
@@ -52,7 +53,7 @@ internal static class Program
         engine.Display.WindowSize = window.PixelSize;
 
         using var renderer = new Renderer { LetterboxTile = Sprite.Load(LetterboxArt) };
-        using var preloader = new ArtPreloader(renderer, Screen.PixelsPerDesignUnit);
+        using var preloader = new ArtPreloader(renderer, Screen.PixelsPerDesignUnit, log);
         DebugGame.Launch();
         using (icon.Result)
             window.SetIcon(icon.Result);

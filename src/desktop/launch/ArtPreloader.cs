@@ -10,13 +10,17 @@ internal sealed class ArtPreloader : IDisposable
 
     private const string FirstFolder = "splash/";
 
+    private readonly Renderer _renderer;
+    private readonly float _windowScale;
+    private readonly ILogSink _log;
     private readonly Thread _thread;
     private volatile bool _isStopping;
 
     /// <param name="windowScale">Pixels to a design unit.</param>
-    public ArtPreloader(Renderer renderer, float windowScale)
+    public ArtPreloader(Renderer renderer, float windowScale, ILogSink log)
     {
-        _thread = new Thread(() => Run(renderer, windowScale)) { Name = nameof(ArtPreloader), IsBackground = true };
+        (_renderer, _windowScale, _log) = (renderer, windowScale, log);
+        _thread = new Thread(Run) { Name = nameof(ArtPreloader), IsBackground = true };
         _thread.Start();
     }
 
@@ -26,14 +30,25 @@ internal sealed class ArtPreloader : IDisposable
         _thread.Join();
     }
 
-    private void Run(Renderer renderer, float windowScale)
+    private void Run()
     {
-        var files = Sprite.Files().OrderByDescending(file => file.StartsWith(FirstFolder, StringComparison.Ordinal));
-        foreach (var sprite in files.SelectMany(Sprite.LoadAll).TakeWhile(_ => !_isStopping))
+        try
         {
-            sprite.Parse();
-            if (sprite.Size.X * sprite.Size.Y >= SmallestPaintedArea)
-                renderer.Prepare(sprite, windowScale);
+            var files = Sprite.Files().OrderBy(file => !file.StartsWith(FirstFolder, StringComparison.Ordinal));
+            foreach (var sprite in files.SelectMany(Sprite.LoadAll).TakeWhile(_ => !_isStopping))
+                Prepare(sprite);
         }
+        catch (Exception error)
+        {
+            // The game does without: what is not ready is read when it is first shown.
+            _log.Write(new LogEntry(LogLevel.Warning, $"The art could not be preloaded: {error.Message}"));
+        }
+    }
+
+    private void Prepare(Sprite sprite)
+    {
+        sprite.Parse();
+        if (sprite.Size.X * sprite.Size.Y >= SmallestPaintedArea)
+            _renderer.Prepare(sprite, _windowScale);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class HeadlessHost
     private const int DragFrames = 6;
 
     private Renderer? _renderer;
+    private SKNoDrawCanvas? _nowhere;
 
     /// <summary>The screen pixel at a point of the design, which is measured from the top left with y down.</summary>
     public static Vector2 DesignPoint(float x, float y) =>
@@ -63,6 +64,14 @@ public sealed partial class HeadlessHost
         using var canvas = new SKCanvas(bitmap);
         (_renderer ??= new Renderer()).Draw(canvas);
         return new Screenshot(bitmap);
+    }
+
+    /// <summary>Does all the work of drawing the frame except filling its pixels, which is what takes long.</summary>
+    public DrawTally DrawUnseen()
+    {
+        _nowhere ??= new SKNoDrawCanvas(short.MaxValue, short.MaxValue);
+        (_renderer ??= new Renderer()).Draw(_nowhere);
+        return _renderer.Drawn;
     }
 
     public void SaveScreenshot(string path)

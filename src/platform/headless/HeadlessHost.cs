@@ -83,6 +83,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         Engine.Dispose();
         _renderer?.Dispose();
+        _nowhere?.Dispose();
         if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder.FullName))
             _temporaryFolder.Delete(recursive: true);
     }

@@ -4,8 +4,11 @@ namespace Korvelin.Platform;
 internal sealed class CallList<T>(Action<T> call)
     where T : class
 {
-    private readonly List<T?> _targets = [];
-    private readonly Dictionary<T, int> _slots = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Room for a crowded scene, so that nothing has to grow in the thick of one.</summary>
+    private const int Expected = 1024;
+
+    private readonly List<T?> _targets = new(Expected);
+    private readonly Dictionary<T, int> _slots = new(Expected, ReferenceEqualityComparer.Instance);
 
     public void Add(T? target)
     {

@@ -60,6 +60,22 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_crowd_too_large_for_one_batch_keeps_its_order_its_tints_and_its_glow()
+    {
+        var tile = Sprite.Load("scenery/tile_light");
+        for (var i = 0; i < 2100; i++)
+            Tile(Color.White).Size = new Vector2(0.05f);
+        var last = Tile(Color.Black);
+        Assert.Equal(0u, Pixel());
+
+        last.Material = new Material { GlowPower = 0.5f };
+        Assert.InRange(Pixel(), 0x7F7F7Fu, 0x818181u);
+
+        SpriteRenderer Tile(Color tint) =>
+            new SceneObject("Tile").Add(new SpriteRenderer { Sprite = tile, Color = tint });
+    }
+
+    [Fact]
     public void A_mask_cuts_only_the_sprites_in_its_range()
     {
         Square(Green);

@@ -70,6 +70,11 @@ public static class SmallDragonBuilder
             new("Burn", WingbeatTime * 0.6f, Burn) { Loop = true },
             new(DeadState, DeathTime, Fall) { Next = NormalState },
         ]);
+
+        // Set now, so that the animator does not have to make room for them at night.
+        animator.SetBool(OnWallParameter, false);
+        animator.SetFloat(WingSpeedParameter, 1);
+        animator.SetFloat(DeathKindParameter, 1);
         return root.Add(animator);
 
         void Place(float y) => body.LocalPosition = new Vector3(0, y, DepthPerRow * root.Transform.LocalPosition.Y);
@@ -160,6 +165,7 @@ public static class SmallDragonBuilder
             {
                 DragonPoses.Flap(rig, i / (float)FrameCount);
                 frames[i] = rig.Snapshot($"dragons/small, frame {i}");
+                frames[i].Parse();
             }
 
             rig.Owner.Discard();

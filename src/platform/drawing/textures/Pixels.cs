@@ -12,16 +12,18 @@ internal sealed class Pixels : IDisposable
     private Pixels(Sprite sprite, SKBitmap whole, SKRectI used)
     {
         var size = new Vector2(whole.Width, whole.Height);
-        using var all = whole.PeekPixels();
-        using var kept = all.ExtractSubset(used);
-        Image = SKImage.FromPixelCopy(kept);
-
         var middle = MiddleOf(sprite, size);
         Shape = new RasterShape(
             Region: new Rect(new Vector2(used.Left, used.Top) / size, new Vector2(used.Width, used.Height) / size),
             Middle: new Rect(middle.Left, middle.Top, middle.Width, middle.Height),
             IsOpaque: !ColorsOf(whole).ContainsAnyExceptInRange(Opaque, uint.MaxValue),
             IsHollow: sprite.IsSliced && UsedWithin(whole, middle).IsEmpty);
+
+        // An immutable bitmap shares its pixels with the image instead of having them copied.
+        whole.SetImmutable();
+        using var all = whole.PeekPixels();
+        using var kept = all.ExtractSubset(used);
+        Image = used == whole.Info.Rect ? SKImage.FromBitmap(whole) : SKImage.FromPixelCopy(kept);
     }
 
     public SKImage Image { get; }

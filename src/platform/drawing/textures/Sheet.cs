@@ -61,6 +61,10 @@ internal sealed class Sheet : IDisposable
     private static SKShader ShaderOf(SKImage image, SKFilterMode filter) =>
         image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
 
+    // A row takes only images of more than half its height, or small ones would waste the tall rows.
+    private static bool Suits(SKRectI room, int width, int height) =>
+        room.Width >= width && room.Height >= height && room.Height < 2 * height;
+
     private void DropShaders()
     {
         _smooth?.Dispose();
@@ -70,15 +74,14 @@ internal sealed class Sheet : IDisposable
 
     private SKRectI? TryReserve(int width, int height)
     {
-        // A row takes only images of more than half its height, or small ones would waste the tall rows.
-        var row = _roomInRows.FindIndex(
-            room => room.Width >= width && room.Height >= height && room.Height < 2 * height);
-        if (row < 0)
+        var row = 0;
+        while (row < _roomInRows.Count && !Suits(_roomInRows[row], width, height))
+            row++;
+        if (row == _roomInRows.Count)
         {
             if (width > _size.Width || _usedHeight + height > _size.Height)
                 return null;
 
-            row = _roomInRows.Count;
             _roomInRows.Add(SKRectI.Create(0, _usedHeight, _size.Width, height));
             _usedHeight += height;
         }
