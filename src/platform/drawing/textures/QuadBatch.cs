@@ -9,24 +9,24 @@ internal sealed partial class QuadBatch : IDisposable
     private const string Skia = "libSkiaSharp";
     private const int MostQuads = 2048;
     private const int Corners = 4;
+    private const int IndicesInQuad = 6;
 
     private readonly Vector2[] _positions = new Vector2[MostQuads * Corners];
     private readonly Vector2[] _texels = new Vector2[MostQuads * Corners];
     private readonly uint[] _colors = new uint[MostQuads * Corners];
-    private readonly ushort[] _indices = new ushort[MostQuads * TwoTriangles.Length];
+    private readonly ushort[] _indices = new ushort[MostQuads * IndicesInQuad];
     private readonly SKPaint _paint = new();
     private Style _style;
     private int _count;
 
     public QuadBatch()
     {
+        int[] triangles = [0, 1, 2, 2, 1, 3];
         for (var i = 0; i < _indices.Length; i++)
-            _indices[i] = (ushort)(i / TwoTriangles.Length * Corners + TwoTriangles[i % TwoTriangles.Length]);
+            _indices[i] = (ushort)(i / IndicesInQuad * Corners + triangles[i % IndicesInQuad]);
     }
 
     public SKCanvas Canvas { get; set; } = null!;
-
-    private static ReadOnlySpan<ushort> TwoTriangles => [0, 1, 2, 2, 1, 3];
 
     /// <param name="source">Pixels of the style's sheet.</param>
     /// <param name="toWindow">From the target's space to window pixels.</param>
@@ -61,7 +61,7 @@ internal sealed partial class QuadBatch : IDisposable
             MemoryMarshal.Cast<Vector2, float>(_positions),
             MemoryMarshal.Cast<Vector2, float>(_texels),
             _colors,
-            _count * TwoTriangles.Length,
+            _count * IndicesInQuad,
             _indices);
         DrawVertices(Canvas.Handle, mesh, SKBlendMode.Modulate, _paint.Handle);
         ReleaseVertices(mesh);

@@ -15,7 +15,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>An image of more pixels gets a sheet to itself.</summary>
     private const int MostSharedPixels = 320 * 320;
 
-    private static readonly SKSizeI SharedSheetSize = new(2048, 1024);
+    /// <summary>Tall, because each height of image opens a row of its own, and short rows waste less.</summary>
+    private static readonly SKSizeI SharedSheetSize = new(1024, 2048);
 
     private readonly Dictionary<(Sprite Sprite, int Level, bool IsSilhouette), Raster?> _rasters = [];
     private readonly ConcurrentDictionary<(Sprite Sprite, float Scale), Lazy<Pixels?>> _prepared = new();
