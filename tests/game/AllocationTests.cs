@@ -55,13 +55,15 @@ public sealed class AllocationTests
     {
         using var game = TestGame.Resume(health: 50, day: 49, moves: 0, Nights.FullOfShooters(shooterLevel));
         var wave = game.Wave;
-        Play(game, () => wave.Visualizing.CurrentValue is null);
+        Play(game, () => !wave.IsVisualizing);
         game.Click(game.WaitFor<NightHudPanel>().AccelerationNightButton);
         Assert.True(wave.AccelerationNight);
-        return Play(game, () => wave.AccelerationNight && wave.Visualizing.CurrentValue is not null);
+        return Play(game, () => wave.AccelerationNight && wave.IsVisualizing);
     }
 
-    /// <summary>Steps and draws frames. The one that ends the condition is not counted: it belongs to what follows.</summary>
+    /// <summary>
+    /// Steps and draws frames. The one that ends the condition is not counted: it belongs to what follows.
+    /// </summary>
     private static (long Bytes, int Frames) Play(TestGame game, Func<bool> goesOn)
     {
         const int MostFrames = 5000;

@@ -16,10 +16,13 @@ internal static unsafe class NativeHeap
 
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
             return;
+        }
 
-        var setOption = (delegate* unmanaged<int, int, int>)at;
+        var setOption = (delegate* unmanaged<int, int, int>)mallopt;
         setOption(MappingThresholdOption, LargeBlock);
         setOption(TrimThresholdOption, MostKeptSpare);
     }
