@@ -11,12 +11,16 @@ internal sealed class TextImage : IDisposable
     /// <summary>How far an animation may magnify the image before it is painted anew.</summary>
     private const float MaxStretch = 1.4f;
 
+    /// <summary>How far a channel may fade from the painted colour before the text is painted anew.</summary>
+    private const float MaxFade = 0.12f;
+
     private const float MaxSidePixels = 4096;
 
     private SKImage? _image;
     private TextLook _look;
     private float _paintedScale;
     private float _previousScale;
+    private Color _previousColor;
 
     /// <param name="topLeft">Where the text begins in the space of the painter's canvas.</param>
     public void Draw(Painter painter, in TextLook look, Vector2 topLeft)
@@ -30,7 +34,12 @@ internal sealed class TextImage : IDisposable
         // While its scale animates, a text is painted no smaller than its usual size and stretched from that.
         var isAtRest = scale == _previousScale;
         _previousScale = scale;
-        if (look != _look || (isAtRest ? !IsNear(scale, _paintedScale) : scale > _paintedScale * MaxStretch))
+
+        // For speed a fading colour is followed in steps, and met exactly once it stands still.
+        var mayLag = look.Color != _previousColor && IsNear(look.Color, _look.Color);
+        _previousColor = look.Color;
+        var hasChanged = (mayLag ? look with { Color = _look.Color } : look) != _look;
+        if (hasChanged || (isAtRest ? !IsNear(scale, _paintedScale) : scale > _paintedScale * MaxStretch))
             Repaint(look, extent, isAtRest ? scale : Math.Clamp(Screen.PixelsPerDesignUnit, scale, maxScale));
 
         var canvas = painter.OwnCanvas();
@@ -53,6 +62,9 @@ internal sealed class TextImage : IDisposable
     }
 
     private static bool IsNear(float a, float b) => MathF.Abs(a - b) <= b * ScaleTolerance;
+
+    private static bool IsNear(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) < MaxFade && MathF.Abs(a.G - b.G) < MaxFade && MathF.Abs(a.B - b.B) < MaxFade;
 
     private void Repaint(in TextLook look, Vector2 extent, float scale)
     {
