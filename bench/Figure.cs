@@ -16,7 +16,7 @@ internal sealed record Figure(string Name, double Value, string Unit)
     public override string ToString()
     {
         var verdict = IsMet switch { true => "met", false => "MISSED", null => "" };
-        return $"{Name,-62}{Show(Value),9} {Unit,-8}{Target,-11}{verdict}".TrimEnd();
+        return $"{Name,-62}{Show(Value),9} {Unit,-9}{Target,-11}{verdict}".TrimEnd();
     }
 
     private static string Show(double number) => Math.Abs(number) < 100 ? $"{number:0.##}" : $"{number:#,0}";

@@ -27,7 +27,9 @@ internal static unsafe class FloorTrial
     {
         var work = MemoryMarshal.Cast<byte, DrawTally>(File.ReadAllBytes(workPath));
         using var window = new GameWindow(new ApplicationInfo("Floor", "floor", "1"), WindowFigures.Size);
-        using var backdrop = Rasterize("scenery/backdrop");
+
+        // The picture that the game opens with, so that the two first frames are the same work.
+        using var backdrop = Rasterize("splash/static");
         using var dragon = Rasterize("dragons/small");
         using var opaque = new SKPaint { BlendMode = SKBlendMode.Src };
         var (recorder, pacer) = (new FrameRecorder(), new FramePacer());

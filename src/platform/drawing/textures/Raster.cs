@@ -6,6 +6,9 @@ internal sealed record Raster(Sheet Sheet, Rect Source, RasterShape Shape)
 {
     /// <summary>Whether it has the sheet to itself, and so takes a draw call of its own in any case.</summary>
     public bool IsAlone { get; init; }
+
+    /// <summary>The number of the frame that last drew it.</summary>
+    public int LastFrame { get; set; }
 }
 
 /// <summary>What a look at a sprite's pixels has shown. Its rectangles have y down.</summary>

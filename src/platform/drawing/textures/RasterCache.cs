@@ -15,6 +15,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>An image of more pixels gets a sheet to itself.</summary>
     private const int MostSharedPixels = 320 * 320;
 
+    /// <summary>Frames between two searches for backdrops that are no longer shown.</summary>
+    private const int SweepInterval = 300;
+
     /// <summary>Tall, because each height of image opens a row of its own, and short rows waste less.</summary>
     private static readonly SKSizeI SharedSheetSize = new(1024, 2048);
 
@@ -23,6 +26,7 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Sheet> _sheets = [];
     private SKCanvas _canvas = null!;
     private float _windowScale;
+    private int _frame;
 
     /// <param name="windowScale">Pixels per design unit. Changing it drops every image.</param>
     public void BeginFrame(SKCanvas canvas, float windowScale)
@@ -30,6 +34,8 @@ internal sealed class RasterCache : IDisposable
         if (windowScale != _windowScale && _rasters.Count > 0)
             Dispose();
         (_canvas, _windowScale) = (canvas, windowScale);
+        if (++_frame % SweepInterval == 0)
+            DropUnusedBackdrops();
     }
 
     /// <summary>Paints a sprite at its design size before it is asked for. Any thread may call this.</summary>
@@ -41,14 +47,10 @@ internal sealed class RasterCache : IDisposable
     {
         var wanted = MathF.Ceiling(MathF.Log2(scale / (_windowScale * GreatestEnlargement)));
         var key = (sprite, Level: (int)Math.Clamp(wanted, SmallestLevel, LargestLevel), asSilhouette);
-        if (_rasters.TryGetValue(key, out var raster))
-            return raster;
-
-        scale = MathF.ScaleB(_windowScale, key.Level);
-        using var pixels = !asSilhouette && _prepared.TryRemove((sprite, scale), out var prepared)
-            ? prepared.Value
-            : Pixels.Paint(sprite, scale, asSilhouette);
-        return _rasters[key] = pixels is null ? null : Upload(pixels);
+        if (!_rasters.TryGetValue(key, out var raster))
+            _rasters[key] = raster = Rasterize(sprite, MathF.ScaleB(_windowScale, key.Level), asSilhouette);
+        raster?.LastFrame = _frame;
+        return raster;
     }
 
     public void Dispose()
@@ -59,6 +61,28 @@ internal sealed class RasterCache : IDisposable
 
         // Another thread may still be painting one of these, so their finalizers free them.
         _prepared.Clear();
+    }
+
+    // Each is as large as the window, and the splashes never come back.
+    private void DropUnusedBackdrops()
+    {
+        foreach (var (key, raster) in _rasters)
+        {
+            if (raster is { IsAlone: true, Shape.IsOpaque: true } && _frame - raster.LastFrame > SweepInterval)
+            {
+                _rasters.Remove(key);
+                _sheets.Remove(raster.Sheet);
+                raster.Sheet.Dispose();
+            }
+        }
+    }
+
+    private Raster? Rasterize(Sprite sprite, float scale, bool asSilhouette)
+    {
+        using var pixels = !asSilhouette && _prepared.TryRemove((sprite, scale), out var prepared)
+            ? prepared.Value
+            : Pixels.Paint(sprite, scale, asSilhouette);
+        return pixels is null ? null : Upload(pixels);
     }
 
     private Raster Upload(Pixels pixels)
