@@ -16,10 +16,12 @@ internal sealed class RasterCache : IDisposable
     private const int MostSharedPixels = 320 * 320;
 
     /// <summary>Frames between two searches for backdrops that are no longer shown.</summary>
-    private const int SweepInterval = 300;
+    private const int SweepInterval = 90;
 
-    /// <summary>Tall, because each height of image opens a row of its own, and short rows waste less.</summary>
-    private static readonly SKSizeI SharedSheetSize = new(1024, 2048);
+    // Shared sheets are tall, because each height of image opens a row of its own, and short rows waste less.
+    private const int SheetWidth = 1024;
+    private const int TallestSheet = 2048;
+    private const int ShortestSheet = 512;
 
     private readonly Dictionary<(Sprite Sprite, int Level, bool IsSilhouette), Raster?> _rasters = [];
     private readonly ConcurrentDictionary<(Sprite Sprite, float Scale), Lazy<Pixels?>> _prepared = new();
@@ -85,19 +87,27 @@ internal sealed class RasterCache : IDisposable
         return pixels is null ? null : Upload(pixels);
     }
 
+    // In a small window nearly all art fits on the first sheet, so a second need not be as large.
+    private SKSizeI NextSharedSize()
+    {
+        var isFirst = _rasters.Values.All(raster => raster is not { IsAlone: false });
+        var height = isFirst ? TallestSheet : (int)(TallestSheet * _windowScale * _windowScale);
+        return new SKSizeI(SheetWidth, Math.Clamp(height, ShortestSheet, TallestSheet));
+    }
+
     private Raster Upload(Pixels pixels)
     {
         var image = pixels.Image;
         var size = new SKSizeI(image.Width + 2 * Sheet.Gutter, image.Height + 2 * Sheet.Gutter);
         var canShare = size.Width * size.Height <= MostSharedPixels
-            && size.Width <= SharedSheetSize.Width && size.Height <= SharedSheetSize.Height;
+            && size.Width <= SheetWidth && size.Height <= ShortestSheet;
         foreach (var sheet in _sheets)
         {
             if (canShare && sheet.TryAdd(image) is { } source)
                 return new Raster(sheet, source, pixels.Shape);
         }
 
-        var fresh = new Sheet(_canvas.Context, canShare ? SharedSheetSize : size);
+        var fresh = new Sheet(_canvas.Context, canShare ? NextSharedSize() : size);
         _sheets.Add(fresh);
         return new Raster(fresh, fresh.TryAdd(image)!.Value, pixels.Shape) { IsAlone = !canShare };
     }
