@@ -149,6 +149,22 @@ public sealed class DayLoopTests
         Assert.Equal(2, game.Day);
     }
 
+    [Theory]
+    [InlineData(null, 0, 5)]
+    [InlineData(0, 8, 29)]
+    [InlineData(-2, 8, 29)]
+    public void A_night_comes_with_no_wave_table_and_with_a_growth_that_never_grows(
+        int? growthPeriod, int day, int dragons)
+    {
+        using var game = TestGame.Resume(health: 50, day: day, moves: 0, board: Boards.Quiet(), prepare: game =>
+            game.Get<WaveConfig>().EnemySettings =
+                growthPeriod is { } period ? [new() { IncreaseNextEnemyCountPeriod = period }] : []);
+        game.PlayNight();
+
+        // Nothing on the board defends, so each dragon strikes the castle.
+        Assert.Equal((day + 1, 50 - dragons), (game.Day, game.Health));
+    }
+
     [Fact]
     public void A_night_that_fails_is_logged_and_ends_in_a_new_day()
     {
