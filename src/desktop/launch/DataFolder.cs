@@ -26,16 +26,14 @@ internal sealed class DataFolder : IDisposable
         try
         {
             File.Create(PathOf(System.IO.Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock(FileMode.OpenOrCreate, FileAccess.Write);
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
             // A full or read-only disk still holds the saves, so the game can be played from them.
             WriteFailure = $"Cannot write to the data folder {Path}, so nothing will be saved. {error.Message}";
             _lock = TakeLock(FileMode.Open, FileAccess.Read);
-            return;
         }
-
-        _lock = TakeLock(FileMode.OpenOrCreate, FileAccess.Write);
     }
 
     public string Path { get; }
