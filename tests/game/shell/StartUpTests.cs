@@ -83,7 +83,7 @@ public sealed class StartUpTests
         game.Get<PuzzleToken>().Finish((PuzzleToken.Kind)7);
         game.Wait(2);
 
-        Assert.Contains("Unexpected Kind result", Assert.Single(game.TakeErrors()).ToString());
+        Assert.Contains("Unexpected Kind result: 7", Assert.Single(game.TakeErrors()).ToString());
         Assert.Null(game.Host.Engine.Scenes.Find(ZoradiGame.PuzzleScene));
     }
 
