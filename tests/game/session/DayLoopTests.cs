@@ -211,6 +211,7 @@ public sealed class DayLoopTests
         popup.ClaimButton.OnSubmit();
         popup.ClaimButton.OnSubmit();
         game.Wait(1);
+        game.Relaunch(quit: false);
 
         Assert.InRange(game.Health, leastHealth, mostHealth);
         Assert.Equal(moves, game.Moves);
