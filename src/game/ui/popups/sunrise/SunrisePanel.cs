@@ -50,9 +50,10 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     {
         _currentType = currentOfferType;
         var (least, most) = (_sessionConfig.MinSunriseRewardArrow, _sessionConfig.MaxSunriseRewardArrow);
-        _rewardCount = currentOfferType == OfferType.Health
-            ? Engine.Random.Next(least, Math.Max(least, most) + 1)
-            : _sessionConfig.SunriseRewardMoves;
+        if (currentOfferType == OfferType.Health)
+            _rewardCount = Engine.Random.Next(least, Math.Max(least, most) + 1);
+        else if (currentOfferType == OfferType.Moves)
+            _rewardCount = _sessionConfig.SunriseRewardMoves;
     }
 
     protected override void Initialize()
@@ -93,6 +94,9 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
             // The counter keeps its old value until the gift has landed on it.
             (await _puzzleHUD.LoadPanel()).UpdateHealth(_session.Health.Value - _rewardCount);
         }
+
+        // A gift that a crash could take back would not feel like one.
+        _session.Save();
 
         _audioManager.PlayClick(MixerGroup.Sound);
         _audioManager.PlaySwish();
