@@ -69,7 +69,7 @@ public sealed class PuzzleHudTests
     [InlineData(0, 9, OfferType.Health)]
     [InlineData(5, 90, OfferType.Moves)]
     [InlineData(4, 90, null)]
-    public void Every_fifth_sunrise_heals_the_weak_and_gives_the_strong_moves(int day, int health, OfferType? gift)
+    public void Every_fifth_sunrise_heals_the_weak_and_gives_the_strong_moves_to_keep(int day, int health, OfferType? gift)
     {
         using var game = TestGame.Resume(health, day, board: Boards.Quiet());
         game.FastForwardANight();
@@ -86,6 +86,10 @@ public sealed class PuzzleHudTests
         Assert.Equal(gift == OfferType.Health, game.Health > before.Health);
         Assert.Equal(gift == OfferType.Moves, game.Moves > before.Moves);
         Assert.Equal(($"{game.Health}", $"{game.Moves}"), (game.Hud.Health.Text, game.Hud.Moves.Text));
+
+        var claimed = (game.Health, game.Moves);
+        game.Relaunch(quit: false);
+        Assert.Equal(claimed, (game.Health, game.Moves));
     }
 
     [Fact]
