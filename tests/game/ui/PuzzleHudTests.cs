@@ -49,6 +49,22 @@ public sealed class PuzzleHudTests
     }
 
     [Fact]
+    public void Moves_won_by_an_advert_outlast_a_crash()
+    {
+        using var game = TestGame.Resume(moves: 5, board: Boards.Quiet());
+        game.Click("BuyMoves");
+        game.Click("MovesOfferPanel/Window/Close");
+        game.WaitFor<OfferRewardedPanel>();
+        game.ClickMainButton();
+        game.AcceptCard();
+        game.WaitFor<OfferBonusPanel>();
+        Assert.Equal(6, game.Moves);
+
+        game.Relaunch(quit: false);
+        Assert.Equal(6, game.Moves);
+    }
+
+    [Fact]
     public void At_night_the_plus_buttons_are_gone_and_the_counter_follows_the_damage()
     {
         using var game = TestGame.Resume(health: 10, day: 1, board: Boards.Quiet());
