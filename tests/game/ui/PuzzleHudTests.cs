@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quennet;
 using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
@@ -96,11 +97,13 @@ public sealed class PuzzleHudTests
             return;
 
         var before = (game.Health, game.Moves);
-        game.Click("Claim");
+        var gain = int.Parse(game.Shown<SunrisePanel>()!.RewardText.Text.TrimStart('+'), CultureInfo.InvariantCulture);
+        for (var click = 0; click < 3; click++)
+            game.ClickMainButton();
         game.WaitUntil(() => !game.IsUp<SunrisePanel>());
 
-        Assert.Equal(gift == OfferType.Health, game.Health > before.Health);
-        Assert.Equal(gift == OfferType.Moves, game.Moves > before.Moves);
+        Assert.Equal(before.Health + (gift == OfferType.Health ? gain : 0), game.Health);
+        Assert.Equal(before.Moves + (gift == OfferType.Moves ? gain : 0), game.Moves);
         Assert.Equal(($"{game.Health}", $"{game.Moves}"), (game.Hud.Health.Text, game.Hud.Moves.Text));
 
         var claimed = (game.Health, game.Moves);
