@@ -96,9 +96,6 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
             (await _puzzleHUD.LoadPanel()).UpdateHealth(_session.Health.Value - _rewardCount);
         }
 
-        // A gift that a crash could take back would not feel like one.
-        _session.Save();
-
         _audioManager.PlayClick(MixerGroup.Sound);
         _audioManager.PlaySwish();
         TargetMoveUI.Moving();
