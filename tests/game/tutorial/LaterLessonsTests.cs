@@ -124,6 +124,25 @@ public sealed class LaterLessonsTests
     }
 
     [Fact]
+    public void Castle_lost_to_its_first_damage_and_revived_is_taught_at_the_next()
+    {
+        using var game = Learning([Damage], day: 0, moves: 0, health: 1);
+        game.PlayNight();
+        game.WaitFor<ResultPanel>();
+        game.ClickMainButton();
+        game.AcceptCard();
+        game.Wait(2);
+        LessonAssert.IsOver(game);
+
+        while (game.Moves > 0)
+            game.Drag((0, 6), Direction.Left);
+        game.PlayNight();
+
+        LessonAssert.ComesTo(game, "message.first.damage");
+        Finish(game, Damage);
+    }
+
+    [Fact]
     public void Lesson_takes_the_overlay_over_from_a_waiting_booster()
     {
         using var game = Learning([Bosses], day: 6);
