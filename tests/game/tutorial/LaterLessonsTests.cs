@@ -92,12 +92,13 @@ public sealed class LaterLessonsTests
     }
 
     [Theory]
-    [InlineData(Night, "day2.message1")]
-    [InlineData(Bosses, "day10.message1")]
-    [InlineData(Damage, "message.first.damage")]
-    public void Lesson_that_was_quit_is_given_again(TutorialType type, string page)
+    [InlineData(Night, 0, 0, "day1.message8")]
+    [InlineData(Night, 9, null, "day2.message1")]
+    [InlineData(Bosses, 9, null, "day10.message1")]
+    [InlineData(Damage, 9, null, "message.first.damage")]
+    public void Lesson_that_was_quit_is_given_again(TutorialType type, int day, int? moves, string page)
     {
-        using var game = Learning([type], day: 9);
+        using var game = Learning([type], day, moves);
         game.Session.Health.Value--;
         LessonAssert.ComesTo(game, page);
 
@@ -193,9 +194,15 @@ public sealed class LaterLessonsTests
     private static TutorialInfo InfoOf(TestGame game, TutorialType type) =>
         game.Tutorial.AdditionalTutorials.Single(info => info.Type == type);
 
+    /// <summary>Reads on, and claims whatever the mornings bring.</summary>
     private static void Finish(TestGame game, TutorialType type)
     {
-        game.FollowLessonsUntil(() => InfoOf(game, type).Completed);
+        game.FollowLessonsUntil(() =>
+        {
+            if (game.Shown<SunrisePanel>() is { } gift)
+                game.Click(gift.ClaimButton);
+            return InfoOf(game, type).Completed;
+        });
         LessonAssert.IsOver(game);
     }
 
