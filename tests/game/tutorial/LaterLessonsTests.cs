@@ -112,10 +112,7 @@ public sealed class LaterLessonsTests
     public void Board_answers_again_after_losing_in_a_lesson_and_reviving()
     {
         using var game = Learning([Night], day: 3, moves: 0, health: 1);
-        game.PlayNight();
-        game.WaitFor<ResultPanel>();
-        game.ClickMainButton();
-        game.AcceptCard();
+        LoseTheNightAndRevive(game);
 
         Finish(game, Night);
         var moves = game.Moves;
@@ -128,10 +125,7 @@ public sealed class LaterLessonsTests
     public void Castle_lost_to_its_first_damage_and_revived_is_taught_at_the_next()
     {
         using var game = Learning([Damage], day: 0, moves: 0, health: 1);
-        game.PlayNight();
-        game.WaitFor<ResultPanel>();
-        game.ClickMainButton();
-        game.AcceptCard();
+        LoseTheNightAndRevive(game);
         game.Wait(2);
         LessonAssert.IsOver(game);
 
@@ -193,6 +187,14 @@ public sealed class LaterLessonsTests
 
     private static TutorialInfo InfoOf(TestGame game, TutorialType type) =>
         game.Tutorial.AdditionalTutorials.Single(info => info.Type == type);
+
+    private static void LoseTheNightAndRevive(TestGame game)
+    {
+        game.PlayNight();
+        game.WaitFor<ResultPanel>();
+        game.ClickMainButton();
+        game.AcceptCard();
+    }
 
     /// <summary>Reads on, and claims whatever the mornings bring.</summary>
     private static void Finish(TestGame game, TutorialType type)
