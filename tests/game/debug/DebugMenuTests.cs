@@ -64,6 +64,7 @@ public sealed class DebugMenuTests
 
         Open(game).Click("ResetCurrentConfigToDefault");
         Assert.Equal((0, 4), (config.InitialValues.Count, config.DropParams[4]));
+        Assert.False(File.Exists(ConfigService.GetPathToLocalConfig()));
     }
 
     [Fact]
