@@ -109,6 +109,24 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void The_open_sections_and_the_scroll_position_are_as_they_were_after_a_relaunch()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+        menu.Click("Session Config");
+        game.Host.Scroll(Screen.Size / 2, -5);
+        var scrolled = game.Get<DebugMenu>().ScrollPosition;
+
+        game.Relaunch();
+        menu = Open(game);
+
+        Assert.True(scrolled.Y > 0);
+        Assert.Equal(scrolled, game.Get<DebugMenu>().ScrollPosition);
+        Assert.Contains("Boosters Reward", menu.Texts);
+        Assert.DoesNotContain("Initial values", menu.Texts);
+    }
+
+    [Fact]
     public void Set_day_restarts_on_that_day_with_the_same_board_and_the_boosters_added()
     {
         using var game = TestGame.Resume(health: 3);
