@@ -26,6 +26,22 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_configuration_that_cannot_be_drawn_fails_alone_and_is_logged_once()
+    {
+        using var game = TestGame.Resume();
+        game.Get<MergesConfig>().InitialValues.Add(new((0, 0), ((CellType)50, 1)));
+        var menu = Open(game);
+
+        menu.Click("Merges Config");
+        menu.Click("Wave Config");
+        game.Host.Step(3);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Contains("Wave Enemy Settings", menu.Texts);
+        Assert.Contains(menu.Texts.SkipWhile(text => text != "Merges Config"), text => text.Contains("50"));
+    }
+
+    [Fact]
     public void The_menu_opens_when_f8_is_let_go_when_three_fingers_stay_down_or_when_the_device_is_shaken()
     {
         using var game = TestGame.Resume();
