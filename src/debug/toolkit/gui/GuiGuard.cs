@@ -1,6 +1,6 @@
 namespace Korvelin.Utilities;
 
-/// <summary>Draws parts of a GUI so that a part that fails shows its error in its place, and the rest carry on.</summary>
+/// <summary>Draws parts of a GUI so that one that fails shows its error in its place, and the rest carry on.</summary>
 public sealed class GuiGuard
 {
     private readonly Dictionary<object, string> _failures = [];
