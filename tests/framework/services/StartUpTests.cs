@@ -115,6 +115,7 @@ public sealed class StartUpTests
         using var app = ServicesApp.Started(app =>
         {
             app.Get<AnalyticsConfig>().FlurryDriverData.AndroidApiKey = "secret-flurry";
+            app.Get<MaxMediatorConfig>().SdkKey = "secret-max";
             app.Get<AttributionConfig>().AdjustAppGPS = "secret-adjust";
             app.Get<AttributionConfig>().AdjustSecretGPS.Info1 = 987654321987;
         });
