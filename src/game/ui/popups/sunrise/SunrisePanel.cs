@@ -84,19 +84,17 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     private async Flow ClaimReward()
     {
         if (_currentType == OfferType.Moves)
-        {
             _session.Moves.Value += _rewardCount;
-        }
         else if (_currentType == OfferType.Health)
-        {
             _session.Health.Value += _rewardCount;
 
+        // The day has been saved already, so a gift left to the next save would be lost to a crash for good.
+        _session.Save();
+        if (_currentType == OfferType.Health)
+        {
             // The counter keeps its old value until the gift has landed on it.
             (await _puzzleHUD.LoadPanel()).UpdateHealth(_session.Health.Value - _rewardCount);
         }
-
-        // A gift that a crash could take back would not feel like one.
-        _session.Save();
 
         _audioManager.PlayClick(MixerGroup.Sound);
         _audioManager.PlaySwish();
