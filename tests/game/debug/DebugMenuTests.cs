@@ -104,6 +104,20 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Framework_sections_tell_whether_a_popup_is_open_and_offer_every_effect()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+
+        menu.Click("Print opened popups");
+
+        Assert.Contains(game.Host.Log.Entries, entry => entry is { Level: LogLevel.Info, Message: "False" });
+        Assert.Equal(
+            Enum.GetNames<HapticType>()[1..],
+            menu.Texts.SkipWhile(text => text != "Vibrations").Skip(1).Take(9));
+    }
+
+    [Fact]
     public void An_edit_survives_a_relaunch_until_the_configuration_is_reset()
     {
         using var game = TestGame.Resume();
