@@ -28,8 +28,6 @@ public static class BonusCardTexts
             ("card.random_shooter_speed.name", "card.random_shooter_speed.description"),
         BonusCardType.AddFreeCellLevel0 or BonusCardType.AddFreeCellLevel1 or BonusCardType.AddFreeCellLevel2
             or BonusCardType.AddFreeCellLevel3 => ("card.free_piece.name", "card.free_piece.description"),
-
-        // A card that is still being set up in the debug menu has no effect yet, and so nothing to say.
-        _ => ("", ""),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "A card of this kind has no texts."),
     };
 }
