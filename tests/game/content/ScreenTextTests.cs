@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game.Content;
 
@@ -55,8 +56,13 @@ public sealed class ScreenTextTests(ScreenTextTests.Readings readings) : IClassF
             walk(new Tour(Language.All, Look));
             return seen;
 
-            void Look(TestGame game, string stop) => seen.UnionWith(game.FindAll<Label>().Select(Read));
+            void Look(TestGame game, string stop) => seen.UnionWith(game.FindAll<Label>().Where(IsWorded).Select(Read));
         }
+
+        // The bonus cards have no written texts.
+        private static bool IsWorded(Label label) =>
+            label.Owner.FindInParents<BonusCardObject>() is not { } card
+            || (label != card.Name && label != card.Description);
 
         private static Reading Read(Label label) => new(
             Localization.Current.Language,

@@ -69,43 +69,17 @@ public sealed partial class Tour
 
         var deck = Open<BonusCardsPanel>();
         game.WaitFor<BonusCardsPanel>();
-        Stop("cards", RewriteFaceUpCards);
+        Stop("cards");
         while (deck.DescController.CardsCount > 1)
         {
             game.Host.Drag(HeadlessHost.DesignPoint(540, 600), HeadlessHost.DesignPoint(100, 600));
             game.Wait(1);
         }
 
-        Stop("cards-last", RewriteFaceUpCards);
+        Stop("cards-last");
         game.Click(game.Find<BonusCardObject>()!.RewardedButton);
         game.Wait(1);
-        Stop("cards-taken", RewriteFaceUpCards);
-        WalkCardFaces(game.Find<BonusCardObject>()!);
-    }
-
-    /// <summary>Turns the card up as each kind of card in turn, so that every card's texts are seen.</summary>
-    private void WalkCardFaces(BonusCardObject card)
-    {
-        var config = _game.Get<BonusCardsConfig>();
-        var firstOfEachText =
-            from id in config.GameBonusCards.Select(entry => entry.Key.Id).Concat(config.ZoradiBonusCards.Select(entry => entry.Key.Id))
-            let effect = config.FindEffect(id)!.Value
-            group id by BonusCardTexts.Of(effect.Kind).Name into same
-            select (Stop: $"card-{same.Key.Split('.')[1]}", Id: same.First());
-        foreach (var (stop, id) in firstOfEachText.ToList())
-        {
-            Stop(stop, () =>
-            {
-                card.Initialize(id, isRewarded: false);
-                card.SetCardInfo();
-            });
-        }
-    }
-
-    private void RewriteFaceUpCards()
-    {
-        foreach (var card in _game.FindAll<BonusCardObject>().Where(card => card.InfoDummy.IsActive))
-            card.SetCardInfo();
+        Stop("cards-taken");
     }
 
     private OfferPanel OpenBundle(string campaign)

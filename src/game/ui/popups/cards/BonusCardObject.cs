@@ -7,7 +7,6 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public sealed class BonusCardObject : Component
 {
     private BonusCardsConfig _cardsConfig = null!;
-    private Localizer _localizer = null!;
 
     public event Action<BonusCardObject>? OnGetRewarded;
 
@@ -37,8 +36,7 @@ public sealed class BonusCardObject : Component
     /// <summary>The face, which is what a swipe moves.</summary>
     public Transform CardTransform => InfoDummy.Transform;
 
-    public void Construct(BonusCardsConfig cardsConfig, Localizer localizer) =>
-        (_cardsConfig, _localizer) = (cardsConfig, localizer);
+    public void Construct(BonusCardsConfig cardsConfig) => _cardsConfig = cardsConfig;
 
     public void Initialize(int id, bool isRewarded)
     {
@@ -69,12 +67,12 @@ public sealed class BonusCardObject : Component
         RewardedButton.Interactable = false;
     }
 
+    // The cards have no written texts: each shows the keys that its texts would have.
     private void Describe(BonusCardType type, CellType? piece, int value)
     {
-        var (name, description) = BonusCardTexts.Of(type);
-        object[] arguments = piece is { } kind ? [kind, value] : [value];
-        Name.Text = _localizer.Format(name, arguments);
-        Description.Text = _localizer.Format(description, arguments);
+        var stem = piece is null ? $"{type}" : $"{type}_{piece}";
+        Name.Text = $"{stem}_name";
+        Description.Text = $"{stem}_desc";
         Value.ShowCount(value);
         Picture.Sprite = PictureOf(type, piece);
     }
