@@ -40,10 +40,12 @@ public sealed class BoosterControllerTests : IDisposable
         BoardAssert.AtRest(_game);
         Assert.Equal(0, _game.Pieces[4, 6].Level);
 
+        _game.Sounds.Clear();
         Start(BoosterType.Undo);
 
         BoardAssert.AtRest(_game);
         Assert.Equal(("Wall_2", "5 4 4"), (_game.Pieces[4, 6].Id, Stock));
+        Assert.Contains(_game.Sounds, sound => sound is SoundType.Moving1 or SoundType.Moving2 or SoundType.Moving3);
     }
 
     [Theory]

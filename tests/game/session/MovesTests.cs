@@ -27,6 +27,18 @@ public sealed class MovesTests
     }
 
     [Fact]
+    public void A_tower_thrown_into_a_whole_castle_is_still_heard()
+    {
+        using var game = TestGame.Resume(board: Boards.WithTowerAt(2, 6, level: 1));
+
+        game.Drag((2, 6), Direction.Top);
+        game.Settle();
+
+        Assert.Equal(4, game.Moves);
+        Assert.Contains(game.Sounds, sound => sound is SoundType.Moving1 or SoundType.Moving2 or SoundType.Moving3);
+    }
+
+    [Fact]
     public void A_long_run_and_a_chest_give_moves_back()
     {
         var board = Boards.Quiet().With(0, 0, CellType.Chest, level: 2).With(2, 5, CellType.Cannon, level: 2);

@@ -51,6 +51,11 @@ public sealed partial class MergesBoard
             Vibrate();
             piece.DropOnWaterEffect(target - piece.Transform.Position);
         }
+        else
+        {
+            // The castle's repair has a sound of its own, but a whole castle would answer a throw with none.
+            _audioManager.PlayMove();
+        }
 
         _container.Remove(step.From);
         return Flow.Completed;
@@ -85,6 +90,7 @@ public sealed partial class MergesBoard
             (await _puzzleHudPanel.LoadPanel()).UpdateMoves();
 
         ShowBoard(step.Final);
+        _audioManager.PlayMove();
         foreach (var coord in step.Final.GetRegularCoords().Where(coord => step.Final[coord] != step.Initial[coord]))
             _container[coord].EnterEffect();
         await Flow.DelayReal(_mergesConfig.IterationTime, _cancellationToken);
