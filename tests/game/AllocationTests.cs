@@ -5,6 +5,11 @@ using Quennet.Zoradi.Modules.Puzzle.Waves;
 namespace Zoradi.Tests.Game;
 
 /// <summary>The budgets for garbage. They count bytes and frames, not time, so they hold on any machine.</summary>
+/// <remarks>
+/// They run alone: a collection that another test sets off retires this thread's allocation buffer, and the
+/// counter can then jump by most of a buffer that nothing here asked for.
+/// </remarks>
+[Collection(nameof(AllocationTests))]
 public sealed class AllocationTests
 {
     [Fact]
@@ -80,3 +85,7 @@ public sealed class AllocationTests
         throw new TimeoutException($"It went on for more than {MostFrames} frames.");
     }
 }
+
+/// <summary>Keeps the allocation budgets from sharing the process with other tests while they count.</summary>
+[CollectionDefinition(nameof(AllocationTests), DisableParallelization = true)]
+public sealed class AllocationTestsCollection;

@@ -23,6 +23,21 @@ public sealed class CastleTests
         Assert.Equal(burning, Burning(game));
     }
 
+    [Theory]
+    [InlineData(1, 8, 0)]
+    [InlineData(2, 10, 1)]
+    public void The_houses_catch_fire_only_once_the_whole_wall_is_down(int day, int wallDamage, int houseDamage)
+    {
+        using var game = TestGame.Resume(health: 30, day: day, moves: 0, board: Boards.Quiet());
+
+        game.PlayNight();
+
+        var looks = Looks(game).Split(' ');
+        Assert.Equal(
+            (wallDamage, houseDamage),
+            (looks[0].Sum(look => look - '0'), looks[1].Sum(look => look - '0')));
+    }
+
     [Fact]
     public void A_saved_look_that_does_not_exist_becomes_the_nearest()
     {
