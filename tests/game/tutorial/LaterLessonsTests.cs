@@ -50,6 +50,30 @@ public sealed class LaterLessonsTests
         Finish(game, Damage);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Player_who_moves_at_random_after_the_first_day_is_taught_the_night_and_the_morning(int seed)
+    {
+        using var game = TestGame.FirstPlay(host => host with { Seed = seed });
+        game.Host.FrameTime = 1 / 20f;
+        game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
+        var whim = new Random(seed);
+        var input = game.Get<InputManager>();
+
+        for (var turn = 0; turn < 400 && !InfoOf(game, Night).Completed; turn++)
+        {
+            ReadAndClaimUntil(game, () => input.CanPerformActions || InfoOf(game, Night).Completed);
+            var square = (whim.Next(game.Board.Columns), whim.Next(game.Board.Rows));
+            if (input.CanPerformActions)
+                game.Drag(square, IndexExtensions.Sides[whim.Next(4)]);
+        }
+
+        Finish(game, Night);
+    }
+
     [Fact]
     public void Damage_counts_from_the_healed_health()
     {
@@ -199,14 +223,16 @@ public sealed class LaterLessonsTests
     /// <summary>Reads on, and claims whatever the mornings bring.</summary>
     private static void Finish(TestGame game, TutorialType type)
     {
-        game.FollowLessonsUntil(() =>
-        {
-            if (game.Shown<SunrisePanel>() is { } gift)
-                game.Click(gift.ClaimButton);
-            return InfoOf(game, type).Completed;
-        });
+        ReadAndClaimUntil(game, () => InfoOf(game, type).Completed);
         LessonAssert.IsOver(game);
     }
+
+    private static void ReadAndClaimUntil(TestGame game, Func<bool> isDone) => game.FollowLessonsUntil(() =>
+    {
+        if (game.Shown<SunrisePanel>() is { } gift)
+            game.Click(gift.ClaimButton);
+        return isDone();
+    });
 
     private static void ClaimGiftThatNoLessonCovers(TestGame game)
     {

@@ -176,15 +176,16 @@ public sealed class MainTutorialTests
     }
 
     [Fact]
-    public void Prepared_pieces_outside_the_board_are_left_out()
+    public void Prepared_pieces_outside_the_board_or_in_its_holes_are_left_out()
     {
         using var game = TestGame.Resume(prepare: game =>
         {
             game.Tutorial.MainTutorial.Completed = false;
             game.Get<TutorialConfig>().TutorialInitialValues.Add(new((5, 9), (CellType.Wall, 1)));
+            game.Get<MergesConfig>().InitialValues.Add(new((4, 6), (CellType.Void, 0)));
         });
         game.Settle();
 
-        Assert.Equal(PreparedBoard, BoardSketch.Of(game.Board));
+        Assert.Equal("b t w c #" + PreparedBoard[9..], BoardSketch.Of(game.Board));
     }
 }
