@@ -33,6 +33,8 @@ internal static class Program
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataDirectory);
         var log = new DesktopLog(folder.PathOf(LogName));
+        if (folder.WriteFailure is { } failure)
+            log.Write(new LogEntry(LogLevel.Warning, failure));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
 
         // The first picture also loads the SVG library, which takes about as long as opening the window.

@@ -36,10 +36,13 @@ public sealed class WindowTests : WindowTest
     }
 
     [LinuxFact]
-    public void Termination_saves_and_ends_well() => AssertQuitsOn("TERM");
+    public void Termination_saves_and_ends_well() => AssertQuitsOn(game => game.Signal("TERM"));
 
     [LinuxFact]
-    public void Ctrl_C_saves_and_ends_well() => AssertQuitsOn("INT");
+    public void Ctrl_C_saves_and_ends_well() => AssertQuitsOn(game => game.Signal("INT"));
+
+    [LinuxFact]
+    public void Closing_the_window_saves_and_ends_well() => AssertQuitsOn(_ => Display.Close(Window));
 
     [LinuxFact]
     public void Window_out_of_sight_saves_and_comes_back_as_it_was()
@@ -61,12 +64,12 @@ public sealed class WindowTests : WindowTest
         return bytes.ContainsAnyExcept((byte)0);
     }
 
-    private void AssertQuitsOn(string signal)
+    private void AssertQuitsOn(Action<ChildProcess> quit)
     {
         var game = OpenConsent();
         ForgetSaves();
 
-        game.Signal(signal);
+        quit(game);
 
         Assert.Equal((0, true), (game.Finish(), IsSaved));
         Assert.StartsWith("No audio device", game.Errors.First());

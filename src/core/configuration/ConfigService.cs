@@ -75,7 +75,10 @@ public sealed class ConfigService : Service, IDebugEntry
         {
             // Written out in full first, so that properties the shipped text leaves at their defaults go back too.
             _format.Populate(_format.Serialize(_format.Deserialize(_original), Formatting.None), _current);
-            _saved = _original;
+
+            // Held as the restored entries would be written, so that the save which follows the button's own click
+            // finds nothing new and leaves the override file gone.
+            _saved = _format.Serialize(_current, Formatting.Indented);
         });
     }
 

@@ -121,6 +121,11 @@ public sealed class ProfileService : Service
             _damaged.Remove(section);
             AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(section, _settings));
         }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            // A full or read-only disk is the player's surroundings, not a fault of the game: one line says it.
+            LogError($"Could not save {section.Name}, so the last save stands: {exception.Message}");
+        }
         catch (Exception exception)
         {
             LogException(exception);

@@ -33,8 +33,10 @@ public sealed class CompanySplash : Service
         }
         finally
         {
-            // The game goes on after a failed splash, so nothing of it may stay in the way.
+            // The game goes on after a failed splash, so nothing of it may stay in the way, and the
+            // application splash must still be there to take over the screen.
             _staticSplash.Destroy();
+            _splashes.ApplicationSplashScreen?.ForceFadeIn();
             _splashes.ReleaseCompanySplash();
         }
     }

@@ -53,7 +53,8 @@ public sealed class PurchasesHandler : IPurchaseHandler, IProfileSaveRaiser, IDi
 
     public void Dispose() => _subscriptions.Clear();
 
-    private void OnBoostersCountChanged(int count) => OnProfileSectionChanged?.Invoke(_general);
+    /// <summary>Asks for the general section to be saved, as every change of a booster count does.</summary>
+    public void OnBoostersCountChanged(int count) => OnProfileSectionChanged?.Invoke(_general);
 
     // The bonus types list the offer types in their order, and then every kind of piece level by level.
     private void Grant(Bonus bonus)

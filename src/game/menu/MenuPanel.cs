@@ -11,6 +11,8 @@ public sealed class MenuPanel : Panel
     private BrannochService _brannoch = null!;
     private MenuToken _token = null!;
     private Profile.Session _session = null!;
+    private Profile.General _general = null!;
+    private Profile.Chests _chests = null!;
     private AudioManager _audioManager = null!;
 
     public required Button Play { get; init; }
@@ -25,11 +27,20 @@ public sealed class MenuPanel : Panel
     /// <summary>The controls shown when there is one.</summary>
     public required SceneObject ContinueDummy { get; init; }
 
-    public void Construct(BrannochService brannoch, MenuToken token, Profile.Session session, AudioManager audioManager)
+    /// <remarks>The menu holds the general and chest sections, though it shows nothing of them.</remarks>
+    public void Construct(
+        BrannochService brannoch,
+        MenuToken token,
+        Profile.Session session,
+        Profile.General general,
+        Profile.Chests chests,
+        AudioManager audioManager)
     {
         _brannoch = brannoch;
         _token = token;
         _session = session;
+        _general = general;
+        _chests = chests;
         _audioManager = audioManager;
     }
 

@@ -158,6 +158,12 @@ public static partial class Profile
             ReportOpened(ChestOpenedEvent.OpenType.Ads);
             _inventory.AddCellItem((chest.RewardType, chest.RewardLevel), 1);
             AdditionalInfo = null;
+            SaveWithInventory();
+        }
+
+        /// <summary>Saves the chests with the bag that they fill, so that no piece is in both, or in neither.</summary>
+        public void SaveWithInventory()
+        {
             _inventory.Save();
             Save();
         }

@@ -155,6 +155,7 @@ public static partial class Profile
             OnSessionsChanged?.Invoke();
         }
 
+        /// <summary>Hands out a gift. Moves and health are saved at once; boosters are saved with every count.</summary>
         public void AddBooster(OfferType type, int count, OfferSourceType source)
         {
             switch (type)
@@ -164,9 +165,11 @@ public static partial class Profile
                     break;
                 case OfferType.Moves:
                     Moves.Value += count;
+                    Save();
                     break;
                 case OfferType.Health:
                     Health.Value += count;
+                    Save();
                     break;
             }
 

@@ -63,7 +63,7 @@ public sealed partial class SessionController
     private void ThrowCell(ThrowCellStep step)
     {
         SpendMove();
-        if (step.Type != _sessionConfig.HealCellType || step.To.Y <= step.From.Y)
+        if (step.Type != _sessionConfig.HealCellType || !step.IsOverTop)
         {
             _analyticsService.LogEvent(new ItemThrowedEvent(_general.Level));
             return;

@@ -44,14 +44,14 @@ public sealed class ZudoraZar : BaseApp
         where TResult : struct, Enum
     {
         var token = await PlayModule<TToken>(scene);
-        RequireKnown(token.Result, token);
+        RequireKnown(token.Result);
         PlayPuzzle();
     }
 
-    private static void RequireKnown<T>(T result, ModuleToken token)
+    private static void RequireKnown<T>(T result)
         where T : struct, Enum
     {
         if (!Enum.IsDefined(result))
-            throw new ArgumentOutOfRangeException(nameof(result), $"Unexpected {typeof(T).Name} result: {token}");
+            throw new ArgumentOutOfRangeException(nameof(result), $"Unexpected {typeof(T).Name} result: {result}");
     }
 }

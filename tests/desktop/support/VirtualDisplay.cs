@@ -32,6 +32,9 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.Output.FirstOrDefault();
     }
 
+    /// <summary>Asks the window to close, as its close button would.</summary>
+    public void Close(string window) => CloseRequest.Send(Variable.Split('=')[1], window);
+
     public Color PixelAt(int x, int y)
     {
         // An X window dump: a big-endian header, a colour map of 12 bytes an entry, then 32 bits a pixel.

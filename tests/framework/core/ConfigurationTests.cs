@@ -113,6 +113,20 @@ public sealed class ConfigurationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Configuration_that_cannot_be_loaded_ends_the_launch_with_a_message()
+    {
+        using var app = new SampleApplication(typeof(Tuning), typeof(Rival))
+        {
+            ExtraBindings = container => container.Bind<IRemoteConfigProvider>(new Remote()),
+        }.Launch();
+
+        Assert.Contains("configuration could not be loaded", app.Host.Shell.FatalError);
+        Assert.Equal(1, app.Host.Engine.Lifecycle.RequestedExitCode);
+        Assert.Equal(ServiceState.Failed, app.Get<ConfigService>().State);
+        Assert.NotEqual(ServiceState.Ready, app.Get<ProfileService>().State);
+    }
+
     [Theory]
     [InlineData(nameof(Tuning.Moves), "12", "12")]
     [InlineData(nameof(Tuning.Moves), "\"7\"", null)]
@@ -152,6 +166,12 @@ public sealed class ConfigurationTests : IDisposable
         public Foe Foe { get; set; } = new();
 
         public object? Anything { get; set; }
+    }
+
+    private sealed class Rival : ConfigEntry
+    {
+        [RemoteProperty("moves")]
+        public int Moves { get; set; }
     }
 
     private class Foe;

@@ -93,6 +93,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Application_splash_covers_the_screen_after_a_company_splash_that_fails()
+    {
+        using var app = new SampleApplication
+        {
+            ExtraBindings = container =>
+                container.Bind<Func<BaseSplashScreen>>(BrokenSplash.Build, BaseApp.CustomCompanySplashId),
+        }.Launch();
+        var splash = app.Get<Splashes>().ApplicationSplashScreen!;
+
+        app.Host.WaitUntil(() => app.Get<SampleConsent>().State == ServiceState.Initializing);
+
+        Assert.Equal((true, 1f, true), (splash.Owner.IsActiveInHierarchy, splash.Alpha, splash.BlockInput));
+    }
+
+    [Fact]
     public void Missing_binding_ends_the_launch_with_a_message()
     {
         using var app = new SampleApplication(typeof(Needy)).Launch();

@@ -30,12 +30,12 @@ public sealed class LibraryJsonTests
     [Fact]
     public void Writes_ascii_that_reads_back_the_same()
     {
-        const string expected = """{"a":[1,30.0,0.1,1.0E+20,true,null,"x","Banner",{}],"b\n":"\u00e9\"\\"}""";
+        const string expected = """{"a":[1,30.0,0.1,1.0E+20,1.5,-2.0,true,null,"x","Banner",{}],"b\n":"\u00e9\"\\"}""";
         var value = new Dictionary<string, object?>
         {
             ["a"] = new object?[]
             {
-                (byte)1, 30.0, 0.1f, 1e20, true, null, 'x', CampaignType.Banner, new Dictionary<int, int>(),
+                (byte)1, 30.0, 0.1f, 1e20, 1.50m, -2.000m, true, null, 'x', CampaignType.Banner, new Dictionary<int, int>(),
             },
             ["b\n"] = "é\"\\",
         };

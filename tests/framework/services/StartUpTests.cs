@@ -89,6 +89,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Plugin_that_knows_no_products_loads_none()
+    {
+        using var app = ServicesApp.Started(
+            _ => BrannochManager.BrannochPlatformAPI = new BrannochEditor(moq: null), PlatformKind.Editor);
+
+        Assert.Equal(ServiceState.Ready, app.Campaigns.State);
+        Assert.Equal(["[]"], app.Sent("store", "LoadProducts", "$"));
+        app.AssertErrors();
+    }
+
+    [Fact]
     public void Broken_plugin_costs_the_campaign_and_not_the_start()
     {
         using var app = ServicesApp.Started(app => app.Table.IsBroken = true);
@@ -104,6 +115,7 @@ public sealed class StartUpTests
         using var app = ServicesApp.Started(app =>
         {
             app.Get<AnalyticsConfig>().FlurryDriverData.AndroidApiKey = "secret-flurry";
+            app.Get<MaxMediatorConfig>().SdkKey = "secret-max";
             app.Get<AttributionConfig>().AdjustAppGPS = "secret-adjust";
             app.Get<AttributionConfig>().AdjustSecretGPS.Info1 = 987654321987;
         });

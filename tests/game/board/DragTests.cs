@@ -74,15 +74,19 @@ public sealed class DragTests
     public void A_shaky_click_opens_a_chest_but_only_clinks_on_a_coin()
     {
         using var game = TestGame.Resume(board: Boards.Quiet().With(0, 6, CellType.Chest, level: 1));
-        game.Tap((2, 0));
+        ShakyClick((2, 0));
         game.Settle();
-        game.Host.Drag(game.PointOf((0, 6)), game.PointOf((0, 6), Direction.Right, squares: 0.05f));
+        ShakyClick((0, 6));
 
         BoardAssert.AtRest(game);
         Assert.Equal(("Chest_0", 0), (game.Pieces[2, 0].Id, game.Pieces[0, 6].Level));
         Assert.Equal(
             [SoundType.CoinsTap, SoundType.ClickChest],
             game.Sounds.Intersect([SoundType.ClickChest, SoundType.CoinsTap]));
+
+        // Far enough for the pointer to call it a drag, and nowhere near a swap.
+        void ShakyClick((int X, int Y) coord) =>
+            game.Host.Drag(game.PointOf(coord), game.PointOf(coord, Direction.Right, squares: 0.12f));
     }
 
     [Theory]

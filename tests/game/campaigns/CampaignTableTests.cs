@@ -30,6 +30,61 @@ public sealed class CampaignTableTests
         Assert.Throws<ArgumentOutOfRangeException>("_this", () => ((OfferType)5).GetZeroBoosterEvent());
     }
 
+    [Theory]
+    [InlineData("Sunrise", "editor-inter-no-ui", SplashscreenType.No, 0, 0, 0, 4, false)]
+    [InlineData("PauseHome", "editor-inter-no-ui", SplashscreenType.No, 0, 0, 0, 4, false)]
+    [InlineData("gameRestart", "editor-inter-loader", SplashscreenType.LoaderSplash, 1, 5, 0, 0, false)]
+    [InlineData("BagClosed", "editor-inter-popup", SplashscreenType.Popup, 0, 0, 3, 5, true)]
+    public void Interstitials_are_announced_and_awaited_for_as_long_as_the_table_says(
+        string eventName,
+        string name,
+        SplashscreenType announcement,
+        double minTime,
+        double maxTime,
+        double exactTime,
+        double timeout,
+        bool isForced)
+    {
+        var campaign = Assert.IsType<InterstitialCampaign>(Table.CampaignFor(eventName));
+        var screen = new InterScreen
+        {
+            Type = announcement,
+            MinTime = minTime,
+            MaxTime = maxTime,
+            ExactTime = exactTime,
+            Timeout = timeout,
+            IsForced = isForced,
+        };
+        Assert.Equal((name, screen), (campaign.Name, campaign.Screen));
+        Assert.NotSame(campaign, Table.CampaignFor(eventName));
+    }
+
+    [Fact]
+    public void Bag_offer_of_a_tier_sells_each_kind_one_level_below_it()
+    {
+        var offer = Assert.IsType<InAppCampaign>(Table.CampaignFor(BrannochEvents.ItemInBagTier3));
+
+        Assert.Equal(
+            ("editor_inapp_inventory_offer_3", ScreenType.Custom, ""),
+            (offer.Name, offer.Screen.Type, offer.Screen.ScreenId));
+        Assert.Equal(
+            [
+                ("ballista_tier_3", "ballistatier2"), ("cannon_tier_3", "cannontier2"), ("chest_tier_3", "chesttier2"),
+                ("tower_tier_3", "towertier2"), ("wall_tier_3", "walltier2"),
+            ],
+            offer.Products.Select(product => (product.ProductID, Payout(product).Bonus)));
+        Assert.All(
+            offer.Products,
+            product => Assert.Equal((ProductType.Consumable, 1.0), (product.Type, Payout(product).Count)));
+
+        static (string? Bonus, object? Count) Payout(InAppProduct product)
+        {
+            var item = Assert.IsType<Dictionary<string, object?>>(
+                Assert.Single(Assert.IsType<List<object?>>(product.Context!["items"])));
+            return (item["bonus"] as string, item["count"]);
+        }
+    }
+
     [Fact]
     public void Each_offer_screen_sells_its_item_once()
     {

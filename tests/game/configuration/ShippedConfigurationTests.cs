@@ -2,6 +2,7 @@ using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
 using Quennet.Zoradi.Configs;
 
 namespace Zoradi.Tests.Game;
@@ -56,6 +57,53 @@ public sealed class ShippedConfigurationTests
 
         var row = Assert.Single(game.Get<WaveConfig>().EnemySettings);
         Assert.Equal((8, 2f, 3), (game.Moves, row.EnemySpeed, row.NextEnemyCount));
+    }
+
+    [Fact]
+    public void Text_that_names_a_few_values_keeps_the_other_defaults_and_replaces_whole_lists()
+    {
+        const string Text = """
+            [
+              { "$type": "Quennet.Zoradi.Configs.SessionConfig, Quennet.Zoradi",
+                "DailyMoves": 7, "MovesForActivateChest": [3] },
+              { "$type": "Quennet.Zoradi.Configs.TutorialConfig, Quennet.Zoradi",
+                "MascotMessageAutoChangeTime": 6, "ChestActivateCell": [null] },
+              { "$type": "Quennet.Zoradi.Configs.WaveConfig, Quennet.Zoradi", "BossSpawn": [10, 20, 40] }
+            ]
+            #######################################################
+            """;
+        var entries = ConfigHelper.Deserialize(
+            Text, new TypeCatalog(typeof(SessionConfig), typeof(TutorialConfig), typeof(WaveConfig)));
+        var session = entries.OfType<SessionConfig>().Single();
+        var tutorial = entries.OfType<TutorialConfig>().Single();
+        var wave = entries.OfType<WaveConfig>().Single();
+
+        Assert.Equal((7, 5, 10), (session.DailyMoves, session.DefaultUndoBoosters, session.DefaultHealth));
+        Assert.Equal([3], session.MovesForActivateChest);
+        Assert.Equal(6, tutorial.MascotMessageAutoChangeTime);
+        Assert.Equal([null], tutorial.ChestActivateCell);
+        Assert.Equal(new TutorialConfig().FirstUnlockedCells, tutorial.FirstUnlockedCells);
+        Assert.Equal([10, 20, 40], wave.BossSpawn);
+        Assert.Equal([15, 50, 100], wave.BossHealth);
+    }
+
+    [Fact]
+    public void Card_is_found_by_its_id_among_the_game_cards_first()
+    {
+        var config = new BonusCardsConfig();
+        config.GameBonusCards.Add(new((7, BonusCardType.DecreaseEnemySpeed), 1));
+        KeyValuePair<(int Id, BonusCardType Type), ushort> game = default;
+        KeyValuePair<(int Id, BonusCardType Type), (CellType Type, ushort Value)> tower = default;
+
+        Assert.True(config.TryGetGameCardById(7, ref game));
+        Assert.Equal(new((7, BonusCardType.GoldFromGameModifier), 3), game);
+        Assert.False(config.TryGetGameCardById(105, ref game));
+        Assert.True(config.TryGetTowerCardById(105, ref tower));
+        Assert.Equal(new((105, BonusCardType.AdditionalAttackSpeedForRandomTower), (CellType.Tower, 10)), tower);
+        Assert.False(config.TryGetGameCardById(50, ref game) || config.TryGetTowerCardById(50, ref tower));
+
+        // A failed look-up leaves what it was given as it was.
+        Assert.Equal(7, game.Key.Id);
     }
 
     [Theory]

@@ -26,6 +26,63 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_configuration_that_cannot_be_drawn_fails_alone_and_is_logged_once()
+    {
+        using var game = TestGame.Resume();
+        game.Get<MergesConfig>().InitialValues.Add(new((0, 0), ((CellType)50, 1)));
+        var menu = Open(game);
+
+        menu.Click("Merges Config");
+        menu.Click("Wave Config");
+        game.Host.Step(3);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Contains("Wave Enemy Settings", menu.Texts);
+        Assert.Contains(menu.Texts.SkipWhile(text => text != "Merges Config"), text => text.Contains("50"));
+    }
+
+    [Fact]
+    public void The_menu_opens_when_f8_is_let_go_when_three_fingers_stay_down_or_when_the_device_is_shaken()
+    {
+        using var game = TestGame.Resume();
+        game.Settle();
+        var (menu, input) = (game.Get<DebugMenu>(), game.Host.Engine.Input);
+
+        input.Post(new InputEvent(InputKind.KeyDown) { Key = Key.F8 });
+        game.Host.Step();
+        Assert.False(menu.Owner.IsActive);
+        input.Post(new InputEvent(InputKind.KeyUp) { Key = Key.F8 });
+        game.Host.Step();
+        Assert.True(menu.Owner.IsActive);
+        menu.Close();
+
+        foreach (var (fingers, seconds) in (ReadOnlySpan<(int, float)>)[(2, 2), (4, 2), (3, 1.4f)])
+        {
+            game.Host.Press(Screen.Size / 2);
+            input.TouchCount = fingers;
+            game.Host.Wait(seconds);
+            Assert.False(menu.Owner.IsActive);
+            input.TouchCount = 0;
+            game.Host.Release(Screen.Size / 2);
+        }
+
+        game.Host.Press(Screen.Size / 2);
+        input.TouchCount = 3;
+        game.Host.Wait(1.6f);
+        Assert.True(menu.Owner.IsActive);
+        menu.Close();
+        input.TouchCount = 0;
+        game.Host.Release(Screen.Size / 2);
+
+        input.Acceleration = new Vector3(0, -1, 0);
+        game.Host.Wait(3);
+        Assert.False(menu.Owner.IsActive);
+        input.Acceleration = new Vector3(0, 1.5f, 0);
+        game.Host.Step();
+        Assert.True(menu.Owner.IsActive);
+    }
+
+    [Fact]
     public void Every_entry_opens_framework_first_without_changing_a_value_or_showing_a_secret()
     {
         using var game = TestGame.Resume();
@@ -47,6 +104,20 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Framework_sections_tell_whether_a_popup_is_open_and_offer_every_effect()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+
+        menu.Click("Print opened popups");
+
+        Assert.Contains(game.Host.Log.Entries, entry => entry is { Level: LogLevel.Info, Message: "False" });
+        Assert.Equal(
+            Enum.GetNames<HapticType>()[1..],
+            menu.Texts.SkipWhile(text => text != "Vibrations").Skip(1).Take(9));
+    }
+
+    [Fact]
     public void An_edit_survives_a_relaunch_until_the_configuration_is_reset()
     {
         using var game = TestGame.Resume();
@@ -64,6 +135,25 @@ public sealed class DebugMenuTests
 
         Open(game).Click("ResetCurrentConfigToDefault");
         Assert.Equal((0, 4), (config.InitialValues.Count, config.DropParams[4]));
+        Assert.False(File.Exists(ConfigService.GetPathToLocalConfig()));
+    }
+
+    [Fact]
+    public void The_open_sections_and_the_scroll_position_are_as_they_were_after_a_relaunch()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+        menu.Click("Session Config");
+        game.Host.Scroll(Screen.Size / 2, -5);
+        var scrolled = game.Get<DebugMenu>().ScrollPosition;
+
+        game.Relaunch();
+        menu = Open(game);
+
+        Assert.True(scrolled.Y > 0);
+        Assert.Equal(scrolled, game.Get<DebugMenu>().ScrollPosition);
+        Assert.Contains("Boosters Reward", menu.Texts);
+        Assert.DoesNotContain("Initial values", menu.Texts);
     }
 
     [Fact]

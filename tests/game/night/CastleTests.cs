@@ -13,12 +13,14 @@ public sealed class CastleTests
     {
         using var game = TestGame.Resume(health: 30, day: 1, moves: 0, board: Boards.Quiet());
         game.PlayNight();
-        var looks = Looks(game);
+        var (looks, burning) = (Looks(game), Burning(game));
         Assert.Equal(8, looks.Where(char.IsDigit).Sum(look => look - '0'));
+        Assert.NotEmpty(burning);
 
         game.Relaunch(quit: false);
 
         Assert.Equal(looks, Looks(game));
+        Assert.Equal(burning, Burning(game));
     }
 
     [Fact]
@@ -51,7 +53,19 @@ public sealed class CastleTests
         game.Host.Await(game.Get<BoosterController>().UseBooster(BoosterType.Undo));
         game.Settle();
         Assert.Equal((before, 4), (Looks(game), game.Health));
+        Assert.Equal(DamagedIds(game), Burning(game));
     }
+
+    /// <summary>The ids of the pieces on which something burns.</summary>
+    private static string[] Burning(TestGame game) => [.. game.FindAll<DestroyableObject>()
+        .Where(part => part.Fires.Any(fire => fire.IsActive))
+        .Select(part => part.UniqueId)
+        .Order(StringComparer.Ordinal)];
+
+    private static string[] DamagedIds(TestGame game) => [.. game.FindAll<DestroyableObject>()
+        .Where(part => part.CurrentState > 0)
+        .Select(part => part.UniqueId)
+        .Order(StringComparer.Ordinal)];
 
     /// <summary>The index of the look that each piece shows: the wall from left to right, then the houses.</summary>
     internal static string Looks(TestGame game) => $"{LooksOf<CastlePart>(game)} {LooksOf<FirePart>(game)}";

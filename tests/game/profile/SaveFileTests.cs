@@ -91,6 +91,18 @@ public sealed class SaveFileTests
         Assert.Equal(9, game.General.GetBoosterCount(BoosterType.Undo));
     }
 
+    [Fact]
+    public void Lost_session_file_starts_a_new_game_from_the_best_score_already_loaded()
+    {
+        using var game = TestGame.Resume(day: 4);
+        game.General.BestScore.Value = 9;
+
+        game.Restart(whileClosed: () => File.Delete(game.SavePath("Session")));
+        game.WaitForProfile();
+
+        Assert.Equal((0, 9), (game.Day, game.Session.LastScore));
+    }
+
     [Theory]
     [MemberData(nameof(BoardDamage))]
     public void Unusable_stored_board_counts_as_none_and_the_game_goes_on(string path, string damage)

@@ -65,21 +65,25 @@ public sealed class DayLoopTests
         Assert.Equal(2, game.Day);
     }
 
-    [Fact]
-    public void Neither_the_frame_rate_nor_fast_forward_changes_a_night()
+    [Theory]
+    [InlineData(40, 9, true)]
+    [InlineData(10, 1, false)]
+    public void Neither_the_frame_rate_nor_fast_forward_changes_a_night(int health, int day, bool isDefended)
     {
-        static string Outcome(float frameTime, float speed)
+        string Outcome(float frameTime, float speed)
         {
-            var board = Boards.WithTowerAt(1, 2, level: 2).With(3, 4, CellType.Cannon, 1).With(3, 1, CellType.Wall, 2);
-            using var game = TestGame.Resume(health: 40, day: 9, moves: 0, board: board);
+            var board = isDefended
+                ? Boards.WithTowerAt(1, 2, level: 2).With(3, 4, CellType.Cannon, 1).With(3, 1, CellType.Wall, 2)
+                : Boards.Quiet();
+            using var game = TestGame.Resume(health, day, moves: 0, board: board);
             List<int> removed = [];
             game.Wave.OnStepVisualizationFinished += state =>
                 removed.AddRange(state.DeadEnemies.Select(dragon => dragon.Id));
             game.WaitForNight();
             (game.Host.FrameTime, Time.Scale) = (frameTime, speed);
             game.PlayNight();
-            Assert.InRange(game.Health, 7, 39);
-            return $"{game.Health}: {string.Join(' ', removed)}";
+            Assert.InRange(game.Health, 1, health - 1);
+            return $"{game.Health} {CastleTests.Looks(game)}: {string.Join(' ', removed)}";
         }
 
         var usual = Outcome(1 / 60f, speed: 1);
@@ -149,6 +153,22 @@ public sealed class DayLoopTests
         Assert.Equal(2, game.Day);
     }
 
+    [Theory]
+    [InlineData(null, 0, 5)]
+    [InlineData(0, 8, 29)]
+    [InlineData(-2, 8, 29)]
+    public void A_night_comes_with_no_wave_table_and_with_a_growth_that_never_grows(
+        int? growthPeriod, int day, int dragons)
+    {
+        using var game = TestGame.Resume(health: 50, day: day, moves: 0, board: Boards.Quiet(), prepare: game =>
+            game.Get<WaveConfig>().EnemySettings =
+                growthPeriod is { } period ? [new() { IncreaseNextEnemyCountPeriod = period }] : []);
+        game.PlayNight();
+
+        // Nothing on the board defends, so each dragon strikes the castle.
+        Assert.Equal((day + 1, 50 - dragons), (game.Day, game.Health));
+    }
+
     [Fact]
     public void A_night_that_fails_is_logged_and_ends_in_a_new_day()
     {
@@ -211,6 +231,7 @@ public sealed class DayLoopTests
         popup.ClaimButton.OnSubmit();
         popup.ClaimButton.OnSubmit();
         game.Wait(1);
+        game.Relaunch(quit: false);
 
         Assert.InRange(game.Health, leastHealth, mostHealth);
         Assert.Equal(moves, game.Moves);

@@ -1,5 +1,6 @@
 using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.UserProfile;
 
@@ -11,15 +12,18 @@ public sealed class MovesTests
     [InlineData(CellType.Tower, 2, 6, Direction.Top, 8)]
     [InlineData(CellType.Tower, 0, 6, Direction.Left, 7)]
     [InlineData(CellType.Wall, 4, 6, Direction.Right, 7)]
+    [InlineData(CellType.Tower, 1, 3, Direction.Top, 7)]
     public void Every_throw_costs_a_move_and_only_a_tower_into_the_castle_heals(
         CellType type, int x, int y, Direction towards, int health)
     {
-        using var game = TestGame.Resume(health: 7, board: Boards.Quiet().With(x, y, type, level: 1));
+        var board = Boards.Quiet().With(x, y, type, level: 1).With(1, 4, CellType.Void);
+        using var game = TestGame.Resume(health: 7, board: board);
 
         game.Drag((x, y), towards);
         game.Settle();
 
         Assert.Equal((health, health, 4), (game.Health, game.Session.CastleHealth.Value, game.Moves));
+        Assert.Equal(health == 7, game.Sounds.Contains(SoundType.WaterElement));
     }
 
     [Fact]

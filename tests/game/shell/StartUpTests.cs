@@ -83,7 +83,7 @@ public sealed class StartUpTests
         game.Get<PuzzleToken>().Finish((PuzzleToken.Kind)7);
         game.Wait(2);
 
-        Assert.Contains("Unexpected Kind result", Assert.Single(game.TakeErrors()).ToString());
+        Assert.Contains("Unexpected Kind result: 7", Assert.Single(game.TakeErrors()).ToString());
         Assert.Null(game.Host.Engine.Scenes.Find(ZoradiGame.PuzzleScene));
     }
 
@@ -99,6 +99,34 @@ public sealed class StartUpTests
         game.WaitUntil(() => game.Find<ZoradIplashScreen>() is not null);
 
         Assert.Equal([isMuted], mutedWhenPlayed);
+    }
+
+    [Fact]
+    public void Every_sound_has_its_clip_before_the_first_scene_opens()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForProfile();
+        var audio = game.Get<AudioManager>();
+
+        Assert.Null(game.Host.Engine.Scenes.Find(ZoradiGame.PuzzleScene));
+        Assert.All(
+            Enum.GetValues<SoundType>().Except([SoundType.None]),
+            sound => Assert.True(audio.GetAudioClip(sound)?.Length > 0, $"{sound} has no clip"));
+    }
+
+    [Fact]
+    public void Impacts_are_made_gentle_once_and_other_haptics_are_left_alone()
+    {
+        using var game = TestGame.Resume();
+        var impacts = game.Get<IHaptics>().Impacts;
+        game.Get<VibrationController>().SetVibrationIntensity(HapticType.Success);
+
+        Assert.Equal(
+            [
+                (NativeHaptic.LightImpact, (5L, 10)), (NativeHaptic.MediumImpact, (10L, 30)),
+                (NativeHaptic.HeavyImpact, (20L, 60)),
+            ],
+            impacts.Select(impact => (impact.Key, impact.Value)).Order());
     }
 
     [Fact]

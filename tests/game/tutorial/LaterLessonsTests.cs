@@ -92,12 +92,13 @@ public sealed class LaterLessonsTests
     }
 
     [Theory]
-    [InlineData(Night, "day2.message1")]
-    [InlineData(Bosses, "day10.message1")]
-    [InlineData(Damage, "message.first.damage")]
-    public void Lesson_that_was_quit_is_given_again(TutorialType type, string page)
+    [InlineData(Night, 0, 0, "day1.message8")]
+    [InlineData(Night, 9, null, "day2.message1")]
+    [InlineData(Bosses, 9, null, "day10.message1")]
+    [InlineData(Damage, 9, null, "message.first.damage")]
+    public void Lesson_that_was_quit_is_given_again(TutorialType type, int day, int? moves, string page)
     {
-        using var game = Learning([type], day: 9);
+        using var game = Learning([type], day, moves);
         game.Session.Health.Value--;
         LessonAssert.ComesTo(game, page);
 
@@ -111,16 +112,29 @@ public sealed class LaterLessonsTests
     public void Board_answers_again_after_losing_in_a_lesson_and_reviving()
     {
         using var game = Learning([Night], day: 3, moves: 0, health: 1);
-        game.PlayNight();
-        game.WaitFor<ResultPanel>();
-        game.ClickMainButton();
-        game.AcceptCard();
+        LoseTheNightAndRevive(game);
 
         Finish(game, Night);
         var moves = game.Moves;
         game.Drag((0, 3), Direction.Left);
         game.Settle();
         Assert.Equal(moves - 1, game.Moves);
+    }
+
+    [Fact]
+    public void Castle_lost_to_its_first_damage_and_revived_is_taught_at_the_next()
+    {
+        using var game = Learning([Damage], day: 0, moves: 0, health: 1);
+        LoseTheNightAndRevive(game);
+        game.Wait(2);
+        LessonAssert.IsOver(game);
+
+        while (game.Moves > 0)
+            game.Drag((0, 6), Direction.Left);
+        game.PlayNight();
+
+        LessonAssert.ComesTo(game, "message.first.damage");
+        Finish(game, Damage);
     }
 
     [Fact]
@@ -174,9 +188,23 @@ public sealed class LaterLessonsTests
     private static TutorialInfo InfoOf(TestGame game, TutorialType type) =>
         game.Tutorial.AdditionalTutorials.Single(info => info.Type == type);
 
+    private static void LoseTheNightAndRevive(TestGame game)
+    {
+        game.PlayNight();
+        game.WaitFor<ResultPanel>();
+        game.ClickMainButton();
+        game.AcceptCard();
+    }
+
+    /// <summary>Reads on, and claims whatever the mornings bring.</summary>
     private static void Finish(TestGame game, TutorialType type)
     {
-        game.FollowLessonsUntil(() => InfoOf(game, type).Completed);
+        game.FollowLessonsUntil(() =>
+        {
+            if (game.Shown<SunrisePanel>() is { } gift)
+                game.Click(gift.ClaimButton);
+            return InfoOf(game, type).Completed;
+        });
         LessonAssert.IsOver(game);
     }
 

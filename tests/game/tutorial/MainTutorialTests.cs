@@ -100,7 +100,10 @@ public sealed class MainTutorialTests
 
     [Theory]
     [InlineData(StepIds.Step02)]
+    [InlineData(StepIds.Step03)]
     [InlineData(StepIds.Step04)]
+    [InlineData(StepIds.Step05)]
+    [InlineData(StepIds.Step06)]
     [InlineData(StepIds.Step07)]
     [InlineData(StepIds.Step08)]
     public void Quitting_in_a_lesson_starts_the_day_over(string step)

@@ -55,4 +55,16 @@ public sealed class LayoutHelperTests : IDisposable
         using var shot = _host.TakeScreenshot();
         Assert.Equal((0x000000u, 0xFFFFFFu), (shot[270, 480], shot[20, 20]));
     }
+
+    [Fact]
+    public void An_inverted_image_follows_a_shared_tint_without_a_new_copy_for_each_drawing()
+    {
+        var shared = new Material { Color = Color.Black };
+        var image = _canvas.Rect("Veil").Fill().Add(new InvertedMaskImage { Material = shared });
+        var drawn = image.MaterialForRendering;
+        shared.Color = Color.White;
+
+        Assert.Same(drawn, image.MaterialForRendering);
+        Assert.Equal((true, Color.White, false), (drawn.InvertsClip, drawn.Color, shared.InvertsClip));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quennet;
 using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
@@ -49,6 +50,22 @@ public sealed class PuzzleHudTests
     }
 
     [Fact]
+    public void Moves_won_by_an_advert_outlast_a_crash()
+    {
+        using var game = TestGame.Resume(moves: 5, board: Boards.Quiet());
+        game.Click("BuyMoves");
+        game.Click("MovesOfferPanel/Window/Close");
+        game.WaitFor<OfferRewardedPanel>();
+        game.ClickMainButton();
+        game.AcceptCard();
+        game.WaitFor<OfferBonusPanel>();
+        Assert.Equal(6, game.Moves);
+
+        game.Relaunch(quit: false);
+        Assert.Equal(6, game.Moves);
+    }
+
+    [Fact]
     public void At_night_the_plus_buttons_are_gone_and_the_counter_follows_the_damage()
     {
         using var game = TestGame.Resume(health: 10, day: 1, board: Boards.Quiet());
@@ -69,7 +86,7 @@ public sealed class PuzzleHudTests
     [InlineData(0, 9, OfferType.Health)]
     [InlineData(5, 90, OfferType.Moves)]
     [InlineData(4, 90, null)]
-    public void Every_fifth_sunrise_heals_the_weak_and_gives_the_strong_moves(int day, int health, OfferType? gift)
+    public void Every_fifth_sunrise_heals_the_weak_and_gives_the_strong_moves_to_keep(int day, int health, OfferType? gift)
     {
         using var game = TestGame.Resume(health, day, board: Boards.Quiet());
         game.FastForwardANight();
@@ -80,12 +97,18 @@ public sealed class PuzzleHudTests
             return;
 
         var before = (game.Health, game.Moves);
-        game.Click("Claim");
+        var gain = int.Parse(game.Shown<SunrisePanel>()!.RewardText.Text.TrimStart('+'), CultureInfo.InvariantCulture);
+        for (var click = 0; click < 3; click++)
+            game.ClickMainButton();
         game.WaitUntil(() => !game.IsUp<SunrisePanel>());
 
-        Assert.Equal(gift == OfferType.Health, game.Health > before.Health);
-        Assert.Equal(gift == OfferType.Moves, game.Moves > before.Moves);
+        Assert.Equal(before.Health + (gift == OfferType.Health ? gain : 0), game.Health);
+        Assert.Equal(before.Moves + (gift == OfferType.Moves ? gain : 0), game.Moves);
         Assert.Equal(($"{game.Health}", $"{game.Moves}"), (game.Hud.Health.Text, game.Hud.Moves.Text));
+
+        var claimed = (game.Health, game.Moves);
+        game.Relaunch(quit: false);
+        Assert.Equal(claimed, (game.Health, game.Moves));
     }
 
     [Fact]

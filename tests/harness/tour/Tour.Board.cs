@@ -3,6 +3,8 @@ using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.Waves;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
@@ -76,6 +78,16 @@ public sealed partial class Tour
         game.Wait(5);
         Stop("night");
         StopAt("night-hands-off", () => Open<DontClickPanel>());
+
+        // The castle breaks a stage at a time, from the gate outwards, and its houses burn once the wall is down.
+        var castle = game.Get<CastleController>();
+        foreach (var stage in (string[])["castle-cracked", "castle-ruined", "castle-burning"])
+        {
+            foreach (var x in (float[])[540, 324, 756, 108, 972])
+                castle.AddDamage(PuzzleStage.At(x, 310).XY(), 1);
+            game.Wait(1);
+            Stop(stage);
+        }
     }
 
     private void WalkBossNight()

@@ -17,7 +17,7 @@ public static class ConfigGUI
             var isOpen = GUITools.DrawFoldout(entry.Name, prefs.GetBool(key, drawer.DefaultVisible));
             prefs.SetBool(key, isOpen);
             if (isOpen)
-                drawer.DrawInternal(prefs, entry, configs);
+                Engine.Current.Local<GuiGuard>().Draw(entry, () => drawer.DrawInternal(prefs, entry, configs));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class DebugMenu : Component, ILateUpdatable
     private const string ScrollKey = "ScrollPosition";
 
     private readonly Prefs _prefs = new("DebugMenu");
-    private readonly Dictionary<IDebugEntry, string> _failures = [];
+    private readonly GuiGuard _guard = new();
     private List<IDebugEntry> _sections = null!;
     private IAdsMediator? _mediator;
 
@@ -90,25 +90,10 @@ public sealed class DebugMenu : Component, ILateUpdatable
             Engine.Current.Scenes.Restart(ZoradiGame.StarterScene);
     }
 
-    /// <summary>Draws a section in a column of its own, so that whatever it leaves undone spoils no other.</summary>
     private DebugEntryResult DrawSection(IDebugEntry section)
     {
-        using var column = Gui.Column();
-        try
-        {
-            var result = section.Draw(_prefs);
-            _failures.Remove(section);
-            return result;
-        }
-        catch (Exception error)
-        {
-            // A broken section fails again in every frame; the log needs to hear of it once.
-            if (_failures.GetValueOrDefault(section) != error.Message)
-                Log.Exception(error);
-            _failures[section] = error.Message;
-            (Gui.Enabled, Gui.Masked) = (true, false);
-            Gui.Label(error.Message, style: GuiTextStyle.Failure);
-            return DebugEntryResult.Nothing;
-        }
+        var result = DebugEntryResult.Nothing;
+        _guard.Draw(section, () => result = section.Draw(_prefs));
+        return result;
     }
 }

@@ -14,6 +14,10 @@ public sealed partial class InputMovingController : ITickable
     private const float HeldDepthShift = -2;
     private const float ShareOfSquareToSwap = 0.5f;
 
+    /// <summary>A pointer that never strays further than this share of a square from home still taps.</summary>
+    /// <remarks>The pointer's own threshold is only a few pixels in a small window, which a shaky click passes.</remarks>
+    private const float ShareOfSquareToTap = 0.15f;
+
     private MergesGame _game = null!;
     private Camera _gameCamera = null!;
     private MergesBoard _board = null!;
@@ -31,6 +35,7 @@ public sealed partial class InputMovingController : ITickable
     private CellObject? _currentCell;
     private (int X, int Y) _homeCell;
     private (int X, int Y) _targetCell;
+    private float _farthestShare;
     private bool _isDrag;
 
     /// <summary>True from a release until its move has been shown, or the piece has slid back.</summary>
@@ -62,7 +67,7 @@ public sealed partial class InputMovingController : ITickable
             return;
 
         _currentCell = cell;
-        _isDrag = false;
+        (_isDrag, _farthestShare) = (false, 0);
         cell.Transform.Position += new Vector3(0, 0, HeldDepthShift);
         cell.IsLifted = true;
     }
@@ -76,6 +81,7 @@ public sealed partial class InputMovingController : ITickable
         var pointer = _gameCamera.ScreenToWorld(Input.Current.PointerPosition).XY();
         var home = HomeOf(_homeCell);
         _targetCell = GetTargetCell(pointer);
+        _farthestShare = Math.Max(_farthestShare, Vector2.Distance(pointer, home) / _settings.Offset);
         _isDrag = true;
 
         var isBarred = _inputCellLocker.IsLocked && FreePieceAt(_targetCell) is null;
@@ -109,7 +115,10 @@ public sealed partial class InputMovingController : ITickable
 
     private async Flow Release(CellObject held)
     {
-        var wasDragged = _isDrag;
+        var wasDragged = _isDrag && _farthestShare >= ShareOfSquareToTap;
+        if (_isDrag && !wasDragged)
+            EaseHome(fraction: 1);
+
         (IsApplying, _isDrag) = (true, false);
         try
         {

@@ -45,7 +45,7 @@ public sealed partial class MergesBoard
         var piece = _container[step.From];
         var target = _settings.GetCellPosition(step.To);
         PieceEffects.Toss(piece, target);
-        if (step.To != step.From.Top())
+        if (!step.IsOverTop)
         {
             _audioManager.PlayOneShot(SoundType.WaterElement, MixerGroup.Movements);
             Vibrate();

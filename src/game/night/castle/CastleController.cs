@@ -61,13 +61,16 @@ public sealed class CastleController : IInitializable, IDisposable
 
     public void Dispose() => _sessionController.OnDragStoneOnCastle -= Repair;
 
-    /// <summary>Gives each piece that the session names the look stored for it.</summary>
+    /// <summary>Gives each piece that the session names the look stored for it. A damaged piece burns.</summary>
     public void SetCurrentCastleState()
     {
         foreach (var part in AllParts)
         {
-            if (_session.CastlePartsPool.TryGetValue(part.UniqueId, out var state))
-                part.SetState(state);
+            if (!_session.CastlePartsPool.TryGetValue(part.UniqueId, out var state))
+                continue;
+
+            part.SetState(state);
+            part.SetFires(part.CurrentState > 0);
         }
     }
 

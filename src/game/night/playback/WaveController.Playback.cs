@@ -12,8 +12,15 @@ public sealed partial class WaveController
     private TimeScaleController _timeScaleController = null!;
     private WaveQueue _currentWaveQueue = null!;
 
+    /// <summary>The castle pays for a dragon that gets through twice: at its strike, and at the ballista's shot.</summary>
+    private const int CastlePaymentsPerStrike = 2;
+
     // Seconds of game time that have passed and that no step has used up yet.
     private float _deltaTime;
+
+    // What the castle will have left once the ballista has answered every strike so far. The ballista keeps time
+    // in real seconds, so if its shots decided which strikes crumble the castle, fast-forward would change its look.
+    private int _castleStanding;
 
     private WaveState CurrentState => _currentWaveQueue.CurrentState;
 
@@ -91,8 +98,11 @@ public sealed partial class WaveController
         _flock.Attack(view);
         _ballistaHUD.StartShooting(view);
         if (CurrentState.CurrentCastleHealth > 0)
-        {
             CurrentState.CurrentCastleHealth -= view.Damage;
+
+        if (_castleStanding > 0)
+        {
+            _castleStanding -= CastlePaymentsPerStrike * view.Damage;
             _castleController.AddDamage(view.Transform.Position.XY(), view.Damage);
         }
     }

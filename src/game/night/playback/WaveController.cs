@@ -145,6 +145,7 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         OnVisualizationStarted?.Invoke();
 
         _currentWaveQueue = CreateQueue();
+        _castleStanding = CurrentState.CurrentCastleHealth;
         var night = _visualizing.Value = new FlowSource<bool>();
         ReportEnd(night).Forget();
         await VisualizeStepsRoutine();

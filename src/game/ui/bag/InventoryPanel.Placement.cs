@@ -11,6 +11,7 @@ public sealed partial class InventoryPanel
 
     private List<CellObject> _cellObjects = null!;
     private MergesGame _game = null!;
+    private MergesBoard _board = null!;
     private BoardSettings _settings = null!;
     private InventoryCellObject? _selectedItem;
 
@@ -22,8 +23,8 @@ public sealed partial class InventoryPanel
     /// <summary>The parent of flying icons, outside the sheet's clipping.</summary>
     public required SceneObject MovingRoot { get; init; }
 
-    public void Construct(List<CellObject> cellObjects, MergesGame game, BoardSettings settings) =>
-        (_cellObjects, _game, _settings) = (cellObjects, game, settings);
+    public void Construct(List<CellObject> cellObjects, MergesGame game, MergesBoard board, BoardSettings settings) =>
+        (_cellObjects, _game, _board, _settings) = (cellObjects, game, board, settings);
 
     private void OnSelectItem(InventoryCellObject item)
     {
@@ -71,6 +72,10 @@ public sealed partial class InventoryPanel
         _inventory.RemoveCellItem(item.Cell, 1);
         UnSelectItem();
         _game.ReplaceCell(square, template.Type, template.Level);
+
+        // The board is saved once it comes to rest. Saved at another time, a crash would leave the piece in both.
+        await _board.WaitVisualizing();
+        _inventory.Save();
     }
 
     private void OnApplyChestReward(ChestObject chest)

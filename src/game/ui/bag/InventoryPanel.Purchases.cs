@@ -53,6 +53,10 @@ public sealed partial class InventoryPanel
             _inventory.AddCellItem(cell, 1);
         if (_session.InventoryOffers.GetValueOrDefault(type)?.Remove(cell) == true)
             GenerateNewOfferItem(type, cell);
+
+        // Paid for with an advert or money, the piece and its replacement must not wait for a later save.
+        _inventory.Save();
+        _session.Save();
     }
 
     private async Flow<CampaignResult> WatchAdvert()

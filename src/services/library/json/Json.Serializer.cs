@@ -9,6 +9,9 @@ public static partial class Json
     /// <summary>Writes compact JSON in printable ASCII, whatever the device's language.</summary>
     private sealed class Serializer
     {
+        // A decimal keeps the trailing zeros it was written with, which say nothing of its value.
+        private const string ShortestDecimal = "0.############################";
+
         private readonly StringBuilder _text = new();
 
         public StringBuilder Write(object? value) => value switch
@@ -17,7 +20,8 @@ public static partial class Json
             bool flag => _text.Append(flag ? "true" : "false"),
             IDictionary members => WriteObject(members),
             IList elements => WriteArray(elements),
-            float or double or decimal => WriteReal(TextOf(value)),
+            decimal number => WriteReal(number.ToString(ShortestDecimal, CultureInfo.InvariantCulture)),
+            float or double => WriteReal(TextOf(value)),
             sbyte or byte or short or ushort or int or uint or long or ulong => _text.Append(TextOf(value)),
             _ => WriteString(TextOf(value)),
         };

@@ -41,7 +41,7 @@ public sealed class BagChestTests
     }
 
     [Fact]
-    public void Advert_opens_the_running_chest_whose_piece_counts_when_it_arrives_and_the_next_starts()
+    public void Advert_opens_the_running_chest_whose_piece_counts_when_it_arrives_is_kept_and_the_next_starts()
     {
         using var game = TestGame.Resume(prepare: game => game.Own(CellType.Wall, 2));
         game.GiveChest(CellType.Wall, 2);
@@ -62,6 +62,10 @@ public sealed class BagChestTests
         Assert.Equal(["Wall_2 x2"], bag.Shown());
         Assert.True(running.EmptyDummy.IsActive);
         Assert.True(waiting.Timer.IsActiveAndEnabled);
+
+        game.Relaunch(quit: false);
+        Assert.Equal(["Wall_2 x2"], game.Owned());
+        Assert.Single(game.Get<Profile.Chests>().Infos);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class BagOfferTests
     [Theory]
     [InlineData(PriceType.AD)]
     [InlineData(PriceType.Money)]
-    public void Offer_pays_once_only_when_seen_through_and_is_replaced_in_its_block(PriceType price)
+    public void Offer_pays_once_only_when_seen_through_and_its_replacement_outlasts_a_crash(PriceType price)
     {
         using var game = TestGame.Resume(prepare: game => game.Own(CellType.Wall, 4));
         var bag = game.OpenBag();
@@ -52,7 +52,7 @@ public sealed class BagOfferTests
         Assert.Equal([PriceType.Gold, PriceType.AD, PriceType.Money], bag.Items.Take(3).Select(slot => slot.PriceType));
 
         var offers = bag.Offers();
-        game.Relaunch();
+        game.Relaunch(quit: false);
         bag = game.OpenBag();
         Assert.Equal(expected, bag.Shown());
         Assert.Equal(offers, bag.Offers());

@@ -7,7 +7,7 @@ namespace Zoradi.Tests.Game;
 public sealed class PlacementTests
 {
     [Fact]
-    public void Piece_flies_onto_its_square_leaves_the_bag_once_and_is_there_after_a_relaunch()
+    public void Piece_flies_onto_its_square_leaves_the_bag_once_and_is_there_after_a_crash()
     {
         using var game = TestGame.Resume(board: Boards.Quiet(), prepare: game => game.Own(CellType.Tower, 3, count: 2));
         game.GiveChest(CellType.Wall, 0);
@@ -30,7 +30,7 @@ public sealed class PlacementTests
         Assert.Equal(["Tower_3 x1"], bag.Shown());
         Assert.True(bag.Viewer.IsView);
 
-        game.Relaunch();
+        game.Relaunch(quit: false);
         Assert.Equal(["Tower_3 x1"], game.Owned());
         Assert.Equal(BoardSketch.Of(Boards.WithTowerAt(1, 5, level: 3)), BoardSketch.Of(game.Board));
         Assert.Equal(moves, game.Moves);

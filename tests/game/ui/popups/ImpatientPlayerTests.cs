@@ -20,6 +20,12 @@ public sealed class ImpatientPlayerTests
             offer.SetOffer(OfferType.Moves, 1);
             return offer;
         },
+        ["bonus"] = game =>
+        {
+            var offer = game.Load<OfferBonusPanel>();
+            offer.SetOffer(OfferType.Moves, 1, 3);
+            return offer;
+        },
     };
 
     public static TheoryData<string> PopupNames => [.. Popups.Keys];

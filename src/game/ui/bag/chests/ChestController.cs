@@ -115,5 +115,8 @@ public sealed class ChestController : Component
         _chests.ApplyReward(chest.ChestIndex, isRewarded);
         _chests.LastVisibleCount = _chests.ChestsCount;
         _chests.StartOpen();
+
+        // An advert may have paid for the opening, which a crash must not take back.
+        _chests.SaveWithInventory();
     }
 }

@@ -50,9 +50,10 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     {
         _currentType = currentOfferType;
         var (least, most) = (_sessionConfig.MinSunriseRewardArrow, _sessionConfig.MaxSunriseRewardArrow);
-        _rewardCount = currentOfferType == OfferType.Health
-            ? Engine.Random.Next(least, Math.Max(least, most) + 1)
-            : _sessionConfig.SunriseRewardMoves;
+        if (currentOfferType == OfferType.Health)
+            _rewardCount = Engine.Random.Next(least, Math.Max(least, most) + 1);
+        else if (currentOfferType == OfferType.Moves)
+            _rewardCount = _sessionConfig.SunriseRewardMoves;
     }
 
     protected override void Initialize()
@@ -83,13 +84,14 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     private async Flow ClaimReward()
     {
         if (_currentType == OfferType.Moves)
-        {
             _session.Moves.Value += _rewardCount;
-        }
         else if (_currentType == OfferType.Health)
-        {
             _session.Health.Value += _rewardCount;
 
+        // The day has been saved already, so a gift left to the next save would be lost to a crash for good.
+        _session.Save();
+        if (_currentType == OfferType.Health)
+        {
             // The counter keeps its old value until the gift has landed on it.
             (await _puzzleHUD.LoadPanel()).UpdateHealth(_session.Health.Value - _rewardCount);
         }

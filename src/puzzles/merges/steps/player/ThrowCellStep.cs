@@ -11,6 +11,9 @@ public sealed class ThrowCellStep(IMergesConfig config, MergesState initial) : M
 
     public bool Destroyed { get; private init; }
 
+    /// <summary>Whether the piece went over the top edge rather than into a hole or over another edge.</summary>
+    public bool IsOverTop => To.Y >= Initial.Rows;
+
     public override bool MakeSense => Destroyed;
 
     public static ThrowCellStep CalculateStep(
