@@ -41,7 +41,7 @@ public abstract class WindowTest : ExecutableTest
         Assert.Equal(0, game.Finish());
         Poll.Until(() => Display.Do("search --name ^Zoradi$") is null);
 
-        // A release build that meets no trouble logs nothing, and so leaves no file.
+        // The log also notes the board's steps and the missing sound device; only a failure counts against the game.
         var log = Path.Combine(DataDirectory, "zoradi.log");
         Assert.DoesNotContain(File.Exists(log) ? File.ReadAllLines(log) : [], IsFailure);
     }
