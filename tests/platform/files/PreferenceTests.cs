@@ -26,6 +26,9 @@ public sealed class PreferenceTests : IDisposable
             Assert.Equal(2.5f, PreferenceStore.Current.GetFloat("Debug.Menu.Scroll.y"));
             Assert.Equal(new Vector3(1, 2.5f, float.PositiveInfinity), prefs.GetVector3("Scroll"));
             Assert.Equal("Zoë", prefs.GetString("Name"));
+
+            PreferenceStore.Current.SetInt("Debug.Menu.Odd.b", 2);
+            Assert.False(prefs.GetBool("Odd", defaultValue: true));
         }
     }
 

@@ -145,6 +145,26 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal(message, error.Message);
     }
 
+    [Fact]
+    public void A_scene_is_searched_root_by_root_with_its_hidden_objects_until_it_is_unloaded()
+    {
+        _host.Engine.Scenes.Register("Cellar", _ =>
+        {
+            new SceneObject("Shelf").Add(new Widget()).Owner.SetActive(false);
+            new SceneObject("Crate", new SceneObject("Stack")).Add(new Widget());
+        });
+
+        var hidden = _host.Await(SceneTools.LoadScene<Widget>("Cellar", activeAfterLoad: false));
+        var cellar = hidden.Owner.Scene;
+
+        Assert.Equal(["Shelf", "Crate"], cellar.FindComponentsOfType<Widget>(true).Select(widget => widget.Owner.Name));
+        Assert.Equal("Crate", cellar.FindFirstComponentOfType<Widget>(includeInactive: false)?.Owner.Name);
+        Assert.Null(cellar.FindFirstComponentOfType<Widget>(widget => widget.Owner.Name == "Stack", true));
+
+        _host.Await(SceneTools.UnloadScene(cellar));
+        Assert.Empty(cellar.FindComponentsOfType<Widget>(includeInactive: true));
+    }
+
     private sealed class Actor(string name, List<string> story) : IInitializable, ITickable, IDisposable
     {
         public Actor? Hen { get; private set; }
