@@ -26,6 +26,21 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void The_threaded_crash_test_logs_its_error_and_leaves_the_game_running()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+
+        menu.Click("Threaded");
+        Assert.True(SpinWait.SpinUntil(() => game.Host.Log.Errors.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Wait(1);
+
+        Assert.Contains("Threaded Exception", Assert.Single(game.TakeErrors()).Message, StringComparison.Ordinal);
+        Assert.True(game.Get<DebugMenu>().Owner.IsActive);
+        Assert.Contains("Threaded", menu.Texts);
+    }
+
+    [Fact]
     public void A_configuration_that_cannot_be_drawn_fails_alone_and_is_logged_once()
     {
         using var game = TestGame.Resume();
