@@ -295,6 +295,33 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Rewards_and_wave_settings_are_removed_and_added_in_place_and_relabelled_at_once()
+    {
+        using var game = TestGame.Resume();
+        var (rewards, waves) = (game.Get<SessionConfig>().SessionRewards, game.Get<WaveConfig>().EnemySettings);
+        waves.AddRange([new() { StartDay = 10 }, new() { StartDay = 20 }]);
+        var menu = Open(game);
+        menu.Click("Wave Config");
+        menu.Click("Session Config");
+        Assert.Equal(["Days 0-9", "Days 10-19", "Days 20-..."], DayLabels());
+
+        menu.Click("Remove reward", after: "Reward 0:");
+        menu.Click("Add Reward");
+        menu.Click("+", after: "Reward 2:");
+        menu.Click("Health", after: "Reward 2:");
+        menu.Click("-", after: "Days 10-19");
+
+        Assert.Equal([[OfferType.Moves], [OfferType.Moves], [OfferType.Health]], rewards.Select(reward => reward.Types));
+        Assert.Equal((0, 0), rewards[^1].Counter);
+        Assert.Equal(
+            ["Reward 0:", "Reward 1:", "Reward 2:"],
+            menu.Texts.Where(text => text.StartsWith("Reward ", StringComparison.Ordinal) && text.EndsWith(':')));
+        Assert.Equal(["Days 0-9", "Days 10-..."], DayLabels());
+
+        IEnumerable<string> DayLabels() => menu.Texts.Where(text => text.StartsWith("Days ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_counter_shows_even_a_crawl_and_passes_over_a_frame_of_no_length()
     {
         using var game = TestGame.Resume();
