@@ -322,6 +322,35 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_driver_switched_off_folds_and_comes_back_open_and_an_event_switched_off_keeps_its_parameters()
+    {
+        using var game = TestGame.Resume();
+        var driver = game.Get<AnalyticsConfig>().FirebaseDriverData;
+        var menu = Open(game);
+        menu.Click("Analytics");
+        menu.Click("Firebase");
+        var (name, parameter) = ("Rewarded_Video", RewardedAdEvent.SourceParam);
+        Assert.Equal([name, "", parameter], menu.Texts.SkipWhile(text => text != name).Take(3));
+
+        menu.Click("", after: name, then: parameter);
+        menu.Click("", after: name);
+        var filter = driver.EventsData.Single(data => data.Name == name);
+        Assert.True(filter.FullyDisabled);
+        Assert.DoesNotContain(parameter, menu.Texts.SkipWhile(text => text != name).Take(3));
+
+        driver.Enabled = false;
+        game.Step();
+        Assert.DoesNotContain("Supported Events", menu.Texts);
+        driver.Enabled = true;
+        game.Step();
+        menu.Click("", after: name);
+
+        Assert.False(filter.FullyDisabled);
+        Assert.Equal([parameter], filter.DisabledParams);
+        Assert.Equal(parameter, menu.Texts.SkipWhile(text => text != name).ElementAt(2));
+    }
+
+    [Fact]
     public void The_counter_shows_even_a_crawl_and_passes_over_a_frame_of_no_length()
     {
         using var game = TestGame.Resume();
