@@ -154,6 +154,28 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_square_steps_its_level_round_the_maximum_and_its_kind_on_to_empty_which_unlists_it()
+    {
+        using var game = TestGame.Resume();
+        var config = game.Get<MergesConfig>();
+        var top = config.Rows - 1;
+        config.MaxCellLevel = 2;
+        config.InitialValues.AddRange([new((0, top), (CellType.Tower, 2)), new((1, top), (CellType.Wall, 4))]);
+        var menu = Open(game);
+        menu.Click("Merges Config");
+
+        menu.Click("Level");
+        menu.Click("TW(2)");
+        menu.Click("WL(4)");
+        Assert.Equal([new((0, top), (CellType.Tower, 0)), new((1, top), (CellType.Wall, 2))], config.InitialValues);
+
+        menu.Click("Type");
+        foreach (var caption in (ReadOnlySpan<string>)["TW(0)", "WL(0)", "VD"])
+            menu.Click(caption);
+        Assert.Equal([new((1, top), (CellType.Wall, 2))], config.InitialValues);
+    }
+
+    [Fact]
     public void The_open_sections_and_the_scroll_position_are_as_they_were_after_a_relaunch()
     {
         using var game = TestGame.Resume();
