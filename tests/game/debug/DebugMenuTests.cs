@@ -26,6 +26,21 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void The_threaded_crash_test_logs_its_error_and_leaves_the_game_running()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+
+        menu.Click("Threaded");
+        Assert.True(SpinWait.SpinUntil(() => game.Host.Log.Errors.Count > 0, TimeSpan.FromSeconds(10)));
+        game.Wait(1);
+
+        Assert.Contains("Threaded Exception", Assert.Single(game.TakeErrors()).Message, StringComparison.Ordinal);
+        Assert.True(game.Get<DebugMenu>().Owner.IsActive);
+        Assert.Contains("Threaded", menu.Texts);
+    }
+
+    [Fact]
     public void A_configuration_that_cannot_be_drawn_fails_alone_and_is_logged_once()
     {
         using var game = TestGame.Resume();
@@ -136,6 +151,28 @@ public sealed class DebugMenuTests
         Open(game).Click("ResetCurrentConfigToDefault");
         Assert.Equal((0, 4), (config.InitialValues.Count, config.DropParams[4]));
         Assert.False(File.Exists(ConfigService.GetPathToLocalConfig()));
+    }
+
+    [Fact]
+    public void A_square_steps_its_level_round_the_maximum_and_its_kind_on_to_empty_which_unlists_it()
+    {
+        using var game = TestGame.Resume();
+        var config = game.Get<MergesConfig>();
+        var top = config.Rows - 1;
+        config.MaxCellLevel = 2;
+        config.InitialValues.AddRange([new((0, top), (CellType.Tower, 2)), new((1, top), (CellType.Wall, 4))]);
+        var menu = Open(game);
+        menu.Click("Merges Config");
+
+        menu.Click("Level");
+        menu.Click("TW(2)");
+        menu.Click("WL(4)");
+        Assert.Equal([new((0, top), (CellType.Tower, 0)), new((1, top), (CellType.Wall, 2))], config.InitialValues);
+
+        menu.Click("Type");
+        foreach (var caption in (ReadOnlySpan<string>)["TW(0)", "WL(0)", "VD"])
+            menu.Click(caption);
+        Assert.Equal([new((1, top), (CellType.Wall, 2))], config.InitialValues);
     }
 
     [Fact]
@@ -277,6 +314,62 @@ public sealed class DebugMenuTests
 
         Assert.Equal(new((0, BonusCardType.DecreaseEnemySpeed), 2), cards[0]);
         Assert.Equal(new((13, BonusCardType.None), 0), cards[^1]);
+    }
+
+    [Fact]
+    public void Rewards_and_wave_settings_are_removed_and_added_in_place_and_relabelled_at_once()
+    {
+        using var game = TestGame.Resume();
+        var (rewards, waves) = (game.Get<SessionConfig>().SessionRewards, game.Get<WaveConfig>().EnemySettings);
+        waves.AddRange([new() { StartDay = 10 }, new() { StartDay = 20 }]);
+        var menu = Open(game);
+        menu.Click("Wave Config");
+        menu.Click("Session Config");
+        Assert.Equal(["Days 0-9", "Days 10-19", "Days 20-..."], DayLabels());
+
+        menu.Click("Remove reward", after: "Reward 0:");
+        menu.Click("Add Reward");
+        menu.Click("+", after: "Reward 2:");
+        menu.Click("Health", after: "Reward 2:");
+        menu.Click("-", after: "Days 10-19");
+
+        Assert.Equal([[OfferType.Moves], [OfferType.Moves], [OfferType.Health]], rewards.Select(reward => reward.Types));
+        Assert.Equal((0, 0), rewards[^1].Counter);
+        Assert.Equal(
+            ["Reward 0:", "Reward 1:", "Reward 2:"],
+            menu.Texts.Where(text => text.StartsWith("Reward ", StringComparison.Ordinal) && text.EndsWith(':')));
+        Assert.Equal(["Days 0-9", "Days 10-..."], DayLabels());
+
+        IEnumerable<string> DayLabels() => menu.Texts.Where(text => text.StartsWith("Days ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_driver_switched_off_folds_and_comes_back_open_and_an_event_switched_off_keeps_its_parameters()
+    {
+        using var game = TestGame.Resume();
+        var driver = game.Get<AnalyticsConfig>().FirebaseDriverData;
+        var menu = Open(game);
+        menu.Click("Analytics");
+        menu.Click("Firebase");
+        var (name, parameter) = ("Rewarded_Video", RewardedAdEvent.SourceParam);
+        Assert.Equal([name, "", parameter], menu.Texts.SkipWhile(text => text != name).Take(3));
+
+        menu.Click("", after: name, then: parameter);
+        menu.Click("", after: name);
+        var filter = driver.EventsData.Single(data => data.Name == name);
+        Assert.True(filter.FullyDisabled);
+        Assert.DoesNotContain(parameter, menu.Texts.SkipWhile(text => text != name).Take(3));
+
+        driver.Enabled = false;
+        game.Step();
+        Assert.DoesNotContain("Supported Events", menu.Texts);
+        driver.Enabled = true;
+        game.Step();
+        menu.Click("", after: name);
+
+        Assert.False(filter.FullyDisabled);
+        Assert.Equal([parameter], filter.DisabledParams);
+        Assert.Equal(parameter, menu.Texts.SkipWhile(text => text != name).ElementAt(2));
     }
 
     [Fact]

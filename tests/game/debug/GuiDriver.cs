@@ -17,6 +17,12 @@ internal sealed class GuiDriver(HeadlessHost host)
         .SkipWhile(label => after is not null && label.Text != after)
         .First(label => label.Text == caption));
 
+    /// <summary>Clicks the first control of that caption below one label that is itself below another.</summary>
+    public void Click(string caption, string after, string then) => Click(Labels
+        .SkipWhile(label => label.Text != after)
+        .SkipWhile(label => label.Text != then)
+        .First(label => label.Text == caption));
+
     /// <summary>Replaces the text of the field that follows a label, one keystroke at a time.</summary>
     public void Type(string label, string text)
     {

@@ -60,6 +60,6 @@ internal sealed class StartBoardEditor(int brushLabelWidth)
     }
 
     private Piece Step(Piece piece, int maxLevel) => _brush == Brush.Level
-        ? (piece.Type, (ushort)(piece.Level < maxLevel ? piece.Level + 1 : 0))
+        ? (piece.Type, (ushort)((piece.Level + 1) % (Math.Max(maxLevel, 0) + 1)))
         : (CellTypeUtils.AllTypes.FirstOrDefault(type => type > piece.Type, CellTypeUtils.AllTypes[0]), piece.Level);
 }
