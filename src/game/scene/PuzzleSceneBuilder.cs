@@ -46,7 +46,7 @@ public static class PuzzleSceneBuilder
 
     private static PuzzleStage BuildStage()
     {
-        var gameCamera = BuildGameCamera();
+        var (carrier, gameCamera) = BuildGameCamera();
         var uiCamera = new SceneObject("UICamera").Add(new Camera());
         uiCamera.Transform.Position = ScreenCenter;
         var world = new SceneObject("World");
@@ -54,6 +54,7 @@ public static class PuzzleSceneBuilder
         lowestBubble.Position = PuzzleStage.At(Screen.DesignSize.X / 2, LowestBubbleY);
 
         return new PuzzleStage(
+            carrier,
             gameCamera,
             uiCamera,
             world,
@@ -68,12 +69,15 @@ public static class PuzzleSceneBuilder
             Canvas.Create(name, uiCamera, order).Owner.With(new ResizeCanvasScaler());
     }
 
-    // The bag moves the carrier and a shake moves the camera on it, so neither disturbs the other.
-    private static Camera BuildGameCamera()
+    // The bag moves the carrier, a shake moves the mount on it, and the camera on the mount keeps the place that fits
+    // the screen. Each writes its own position, so none of them undoes another.
+    private static (Transform Carrier, Camera Camera) BuildGameCamera()
     {
-        var camera = new SceneObject("CameraCarrier").Rect("GameCamera").Add(new Camera { Layers = WorldLayers });
+        var carrier = new SceneObject("CameraCarrier");
+        var mount = new SceneObject("CameraShake", carrier)
+            .With(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
+        var camera = mount.Rect("GameCamera").Add(new Camera { Layers = WorldLayers });
         camera.Transform.Position = ScreenCenter;
-        camera.Owner.Add(new TransformShaker { ShakeAmount = CameraShake, ShakeDuration = CameraShakeTime });
         camera.Owner.Add(new CameraSize
         {
             DefaultAspectRatio = Screen.DesignSize,
@@ -81,6 +85,6 @@ public static class PuzzleSceneBuilder
             MinOrthographicSize = camera.OrthographicSize,
             DefaultPositionY = ScreenCenter.Y,
         });
-        return camera;
+        return (carrier.Transform, camera);
     }
 }

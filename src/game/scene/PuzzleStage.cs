@@ -1,12 +1,14 @@
 namespace Quennet.Zoradi.Modules.Puzzle;
 
 /// <summary>The fixtures of the puzzle scene, on which each area's builder sets up its own objects.</summary>
+/// <param name="CameraCarrier">What the bag moves to lift the board into view; the game camera rides on it.</param>
 /// <param name="World">The parent of what the game camera shows.</param>
 /// <param name="Hud">The safe area of the top bar's canvas.</param>
 /// <param name="BottomBars">The canvas of the boosters bar, the night bar and the bag.</param>
 /// <param name="Bubbles">The canvas of messages under which the game goes on.</param>
 /// <param name="MinNotificationPoint">A bubble stays above this point.</param>
 public sealed record PuzzleStage(
+    Transform CameraCarrier,
     Camera GameCamera,
     Camera UiCamera,
     SceneObject World,

@@ -71,6 +71,28 @@ public sealed class CastleTests
         Assert.Equal(DamagedIds(game), Burning(game));
     }
 
+    [Fact]
+    public void The_fall_of_the_castle_shakes_the_view_up_and_down_as_well_as_sideways_and_puts_it_back()
+    {
+        using var game = TestGame.Resume(health: 2, day: 3, moves: 0, board: Boards.Quiet());
+        var camera = game.Get<Camera>(PuzzleToken.GameCameraId).Transform;
+        var rest = camera.Position;
+        game.WaitUntil(() => game.Sounds.Contains(SoundType.Explosion), seconds: 60);
+
+        List<Vector3> shaken = [];
+        game.WaitUntil(() =>
+        {
+            shaken.Add(camera.Position - rest);
+            return shaken.Count > 1 && shaken[^1] == Vector3.Zero;
+        });
+
+        // The camera holds still at night, so all of its movement is the shake.
+        Assert.InRange(shaken.Count, 30, 90);
+        Assert.True(shaken.Max(offset => MathF.Abs(offset.X)) > 0.02f);
+        Assert.True(shaken.Max(offset => MathF.Abs(offset.Y)) > 0.02f);
+        Assert.Equal(rest, camera.Position);
+    }
+
     /// <summary>The ids of the pieces on which something burns.</summary>
     private static string[] Burning(TestGame game) => [.. game.FindAll<DestroyableObject>()
         .Where(part => part.Fires.Any(fire => fire.IsActive))

@@ -119,7 +119,7 @@ public sealed class CastleController : IInitializable, IDisposable
     /// <summary>Blows the castle up. Ends when the dust has settled.</summary>
     public Flow OnEndLives(CancellationToken cancellation)
     {
-        _camera.Owner.Get<TransformShaker>().Shake();
+        _camera.Owner.FindInParents<TransformShaker>()!.Shake();
         _vibrationService.PerformHaptic(HapticType.Failure);
         _explosionEffect.Play();
         _audioManager.PlayOneShot(SoundType.Explosion, MixerGroup.Music);

@@ -54,7 +54,7 @@ public static class BagBuilder
                 TopFieldPoint = WorldPoint("BoardTop", stage, BoardTop),
                 TopUiPoint = root.Rect("HighestBoardTop").At(Anchor.Top, 0, -HighestBoardTop, 0, 0).Transform,
                 HoldingPoint = WorldPoint("BagHook", stage, SheetTop),
-                MovingCameraTransform = stage.GameCamera.Transform.Parent!,
+                MovingCameraTransform = stage.CameraCarrier,
             }),
         });
     }
