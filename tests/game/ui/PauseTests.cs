@@ -85,6 +85,34 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_opened_while_the_night_speeds_up_holds_it_at_normal_speed_and_the_speed_up_goes_on_after()
+    {
+        var steps = 0;
+        _game.Wave.VisualizeWave();
+        _game.Wave.OnStepVisualizationFinished += _ => steps++;
+        _game.Click("FastForward");
+        _game.WaitUntil(() => Time.Scale > 1.5f);
+
+        _game.Click("Pause");
+        var stepsAtPause = steps;
+        List<float> speeds = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _game.Step();
+            speeds.Add(Time.Scale);
+        }
+
+        Assert.All(speeds, speed => Assert.Equal(1, speed));
+        Assert.Equal((true, 0, stepsAtPause), (_game.IsUp<PausePanel>(), _game.PuzzleClock, steps));
+
+        _game.Click("Continue");
+        _game.WaitUntil(() => _game.PuzzleClock == 1);
+        Assert.InRange(Time.Scale, 1.5f, 4);
+        _game.WaitUntil(() => Time.Scale == 4, seconds: 1);
+        Assert.True(steps > stepsAtPause);
+    }
+
+    [Fact]
     public void A_pause_opened_during_the_resume_campaign_outlasts_it()
     {
         // The request for a rating is first due after ten minutes of play.

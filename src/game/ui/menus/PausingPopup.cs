@@ -28,7 +28,7 @@ public abstract class PausingPopup<TResult> : Popup<TResult>
 
     protected override void DeInitialize()
     {
-        // The saved speed is out of date if its night has ended, or if a ramp has carried on under the popup.
+        // The saved speed is out of date if its night has ended, or if something has set another since.
         var hasNightEnded = _wasFastForwarding && !_wave.AccelerationNight;
         if (!hasNightEnded && Time.Scale == 1)
             Time.Scale = _currentTimeScale;

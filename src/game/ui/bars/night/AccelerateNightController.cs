@@ -6,11 +6,17 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public sealed class AccelerateNightController : IDisposable
 {
     private WaveController _waveController = null!;
+    private TimeScaleController _timeScaleController = null!;
 
     /// <summary>Stops the ramp under way.</summary>
     public CancellationTokenSource? CancellationTokenSource { get; set; }
 
-    public void Construct(WaveController waveController) => _waveController = waveController;
+    // A pausing popup holds the speed at 1 while it is open, and the puzzle's clock stands still until the game has
+    // resumed: only then does the night, and with it the ramp, go on.
+    private bool IsPaused => _timeScaleController.TimeScale.Value == 0;
+
+    public void Construct(WaveController waveController, TimeScaleController timeScaleController) =>
+        (_waveController, _timeScaleController) = (waveController, timeScaleController);
 
     /// <param name="duration">Scaled seconds, so the ramp hastens itself.</param>
     public async Flow AccelerationTimeScale(float targetTimeScale, float duration)
@@ -18,8 +24,12 @@ public sealed class AccelerateNightController : IDisposable
         var start = Time.Scale;
         for (var elapsed = 0f; elapsed < duration && CancellationTokenSource?.IsCancellationRequested != true;)
         {
-            elapsed += Time.Delta;
-            Time.Scale = Maths.Lerp(start, targetTimeScale, elapsed / duration);
+            if (!IsPaused)
+            {
+                elapsed += Time.Delta;
+                Time.Scale = Maths.Lerp(start, targetTimeScale, elapsed / duration);
+            }
+
             await Flow.NextFrame();
         }
     }
