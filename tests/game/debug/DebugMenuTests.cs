@@ -176,8 +176,8 @@ public sealed class DebugMenuTests
         Open(game).Click("Review APP");
         Assert.False(game.Get<DebugMenu>().Owner.IsActive);
         game.Click("RatePopup/Window/Close");
-        game.WaitUntil(() => game.Find<Popup>() is not { } popup || popup is MovesOfferPanel);
 
+        // The offer is still there under it, and ends as the player leaves it.
         Assert.True(campaigns.AnyCampaignInProgress);
         game.Click("MovesOfferPanel/Window/Close");
         Assert.Equal(CampaignResult.Canceled, game.Host.Await(offer));
