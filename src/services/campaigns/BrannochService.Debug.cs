@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvelin.Brannoch;
 using Korvelin.Utilities;
+using R3;
 using Environment = Korvelin.Brannoch.Environment;
 
 namespace Korvelin.Core;
@@ -9,6 +10,7 @@ namespace Korvelin.Core;
 public sealed partial class BrannochService : IDebugEntry
 {
     private const int DebugButtonWidth = 80;
+    private const string DebugMenuEvent = "debug_menu_event";
 
     public DebugEntryResult Draw(Prefs prefs)
     {
@@ -20,9 +22,9 @@ public sealed partial class BrannochService : IDebugEntry
         ShowValue("Reward Interstitial Interval", limits.RewardInterstitialInterval);
         ShowValue("Impressions Per Session", limits.ImpressionsPerSession);
         ShowValue("Interstitials Per Session", limits.InterstitialsPerSession);
-        ShowValue("Rewarded Video Counter", _profile.RewardedVideoCounter.Value);
-        ShowValue("Inter Video Counter", _profile.InterVideoCounter.Value);
-        ShowValue("Purchases Counter", _profile.PurchasesCounter.Value);
+        EditCounter("Rewarded Video Counter", _profile.RewardedVideoCounter);
+        EditCounter("Inter Video Counter", _profile.InterVideoCounter);
+        EditCounter("Purchases Counter", _profile.PurchasesCounter);
 
         using (Gui.Row())
         {
@@ -40,9 +42,14 @@ public sealed partial class BrannochService : IDebugEntry
         if (!Gui.Button("Review APP"))
             return DebugEntryResult.Nothing;
 
-        ShowRateReviewCampaign().Forget();
+        // Outside the slot, so that a rating can be tried while another campaign is playing.
+        ShowRateReviewCampaign(DebugMenuEvent, new RateReviewCampaign { Name = $"{DebugMenuEvent}-rateus" }).Forget();
         return DebugEntryResult.Close;
     }
+
+    // A tester sets a counter to see the milestones that it reaches. The bounds are those that a save may hold.
+    private static void EditCounter(string label, ReactiveProperty<int> counter) =>
+        counter.Value = GUITools.DrawIntField(label, counter.Value, min: 0, max: StoredCount.Most);
 
     private static void ShowValue(string label, double value) =>
         GUITools.DrawField(label, value.ToString(CultureInfo.InvariantCulture));

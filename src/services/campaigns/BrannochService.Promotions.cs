@@ -13,19 +13,17 @@ public sealed partial class BrannochService
     private IAppReview? _reviewManager;
 
     /// <summary>Asks for a rating: through the store the first time, and with the game's popup from then on.</summary>
-    internal async Flow<CampaignResult> ShowRateReviewCampaign()
+    /// <remarks>
+    /// It holds no input lock: the popup is modal from its first frame, and what a tap starts before it comes is
+    /// refused by the slot, or waits for it.
+    /// </remarks>
+    internal async Flow<CampaignResult> ShowRateReviewCampaign(string eventName, RateReviewCampaign campaign)
     {
         BrannochManager.TrackImpression(CampaignType.RateReview);
+        if (await RequestAppReview(eventName, campaign))
+            return CampaignResult.Showed;
 
-        // Either screen takes a moment to come, in which a tap on the game could ask for a second campaign.
-        Popup popup;
-        using (InputUtility.DisableEventSystem())
-        {
-            if (await RequestAppReview())
-                return CampaignResult.Showed;
-            popup = await LoadPopup(BrannochConfig.RayeUsPanel);
-        }
-
+        var popup = await LoadPopup(BrannochConfig.RayeUsPanel);
         if (await popup.ShowAndWaitForResult() != Popup.Result.Ok || StorePage() is not { } page)
             return CampaignResult.None;
 
@@ -63,7 +61,7 @@ public sealed partial class BrannochService
     }
 
     /// <summary>The store's own review, tried once in an installation's life. A failed attempt counts too.</summary>
-    private async Flow<bool> RequestAppReview()
+    private async Flow<bool> RequestAppReview(string eventName, RateReviewCampaign campaign)
     {
         if (_profile.RateUsAsked.Value || Engine.InEditor)
             return false;
@@ -72,8 +70,10 @@ public sealed partial class BrannochService
         _reviewManager ??= _container.Resolve<IAppReview>();
         var ticket = await _reviewManager.RequestReviewFlow();
         var error = ticket.Error == ReviewError.NoError ? await _reviewManager.LaunchReviewFlow(ticket) : ticket.Error;
+
+        // The debug menu's request runs beside the game's, so the line says which of them failed.
         if (error != ReviewError.NoError)
-            Log.Error(error.ToString());
+            Log.Error($"The store's review for {eventName} ({campaign.Name}) failed: {error}");
         return error == ReviewError.NoError;
     }
 

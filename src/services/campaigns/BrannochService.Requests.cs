@@ -115,7 +115,7 @@ public sealed partial class BrannochService
                 BannerCampaign => ShowBannerCampaign(),
                 InterstitialCampaign interstitial => await ShowInterCampaign(eventName, interstitial),
                 PromoCampaign promo => await ShowPromoCampaign(promo),
-                RateReviewCampaign => await ShowRateReviewCampaign(),
+                RateReviewCampaign rating => await ShowRateReviewCampaign(eventName, rating),
                 _ => CampaignResult.None,
             };
         }

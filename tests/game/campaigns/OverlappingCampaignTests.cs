@@ -42,21 +42,38 @@ public sealed class OverlappingCampaignTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void No_tap_slips_in_before_the_request_for_a_rating(bool hasBeenAsked)
+    public void Tap_before_the_rating_comes_reaches_the_game_whose_offer_waits_its_turn(bool hasBeenAsked)
     {
         using var game = Resume(moves: 5);
         game.Get<CommonProfile>().RateUsAsked.Value = hasBeenAsked;
+        var campaigns = game.Get<BrannochService>();
         var hud = game.WaitFor<PuzzleHudPanel>();
         game.Click(hud.PauseButton);
         game.Click("Continue");
-        game.WaitUntil(() => game.Get<BrannochService>().AnyCampaignInProgress);
+        game.WaitUntil(() => campaigns.AnyCampaignInProgress);
 
+        // What asks for a campaign at once, as a chest's fast opening does, is turned away.
+        var asked = campaigns.RequestCampaign(BrannochEvents.ChestFastOpen);
+        Assert.Equal(CampaignResult.None, game.Host.Await(asked));
+        Assert.Contains("RateReview", Assert.Single(game.TakeErrors()).Message, StringComparison.Ordinal);
+
+        Assert.NotNull(EventSystem.Current);
         var plus = HeadlessHost.CenterOf(hud.BuyMovesButton.Owner);
         Input.Current.Post(new InputEvent(InputKind.PointerDown, plus));
         game.Host.Release(plus);
-        game.Wait(1);
 
-        Assert.Empty(game.TakeErrors());
+        if (hasBeenAsked)
+        {
+            game.Wait(1);
+            Assert.Null(game.Shown<MovesOfferPanel>());
+            game.Click("RatePopup/Window/Close");
+        }
+
+        game.WaitFor<MovesOfferPanel>();
+        game.Click("MovesOfferPanel/Window/Close");
+        game.Click("OfferRewardedPanel/Window/Close");
+        game.WaitUntil(() => !campaigns.AnyCampaignInProgress && game.Shown<Popup>() is null);
+        Assert.Equal((5, null), (game.Moves, game.Card));
     }
 
     private static TestGame Resume(int moves) => TestGame.Resume(

@@ -1,7 +1,9 @@
 using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Brannoch;
 using Quennet.Zoradi.Configs;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
@@ -104,7 +106,11 @@ public sealed class DebugMenuTests
         var menu = Open(game);
         var names = game.Get<ConfigService>().Entries.Select(entry => entry.Name).ToHashSet();
         var before = Newtonsoft.Json.JsonConvert.SerializeObject(game.Get<ConfigService>().Entries);
-        var shown = menu.Texts.SkipWhile(text => text != "ResetCurrentConfigToDefault").Where(names.Contains).ToList();
+        var shown = menu.Texts
+            .SkipWhile(text => text != "ResetCurrentConfigToDefault")
+            .TakeWhile(text => text != "Vibrations")
+            .Where(names.Contains)
+            .ToList();
         Assert.Equal(
             "Analytics, Applovin MAX, Attribution, Brannoch, Notifications, Remote config, Social, "
             + "Bonus Cards Config, MarketingConfig, Merges Config, Session Config, Tutorial Config, Wave Config",
@@ -116,6 +122,67 @@ public sealed class DebugMenuTests
         Assert.DoesNotContain("▶", menu.Texts.SkipWhile(text => text != "Applovin MAX"));
         Assert.DoesNotContain(game.Get<MaxMediatorConfig>().SdkKey, menu.Texts);
         Assert.Equal(before, Newtonsoft.Json.JsonConvert.SerializeObject(game.Get<ConfigService>().Entries));
+    }
+
+    [Fact]
+    public void Sections_follow_the_diagnostics_in_the_order_that_their_owners_were_bound()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+        var firstCaption = new Dictionary<Type, string>
+        {
+            [typeof(SessionDebug)] = "Set Day",
+            [typeof(ConfigService)] = "ResetCurrentConfigToDefault",
+            [typeof(VibrationService)] = "Vibrations",
+            [typeof(BrannochService)] = "Global Interval",
+            [typeof(MaxMediator)] = "Max Ads Mediator",
+            [typeof(PopupHelper)] = "Panels Tools",
+        };
+        var bound = game.Container.ResolveAll<IDebugEntry>().Select(entry => firstCaption[entry.GetType()]).ToList();
+
+        // The game's installer runs before the framework's, so its own section leads.
+        Assert.Equal("Set Day", bound[0]);
+        Assert.Equal(["Diagnostics", "Crashlytics", .. bound], menu.Texts.Where(text => text is "Diagnostics"
+            or "Crashlytics" || firstCaption.ContainsValue(text)));
+    }
+
+    [Fact]
+    public void Campaign_counters_are_whole_number_fields_that_set_the_profile_within_what_a_save_may_hold()
+    {
+        using var game = TestGame.Resume();
+        var profile = game.Get<CommonProfile>();
+        profile.RewardedVideoCounter.Value = 3;
+        var menu = Open(game);
+        Assert.Equal("3", menu.Texts.SkipWhile(text => text != "Rewarded Video Counter").ElementAt(1));
+
+        menu.Type("Inter Video Counter", "10");
+        menu.Type("Purchases Counter", "987654321");
+
+        Assert.Equal((3, 10, StoredCount.Most), (
+            profile.RewardedVideoCounter.Value, profile.InterVideoCounter.Value, profile.PurchasesCounter.Value));
+        Assert.Equal(["10_interstitials_videos_d0", "5_interstitials_videos_d0"], game.Milestones().Where(
+            name => name.Contains("interstitials", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Review_app_closes_the_menu_and_asks_for_a_rating_beside_the_campaign_that_is_playing()
+    {
+        using var game = TestGame.Resume();
+        game.Get<CommonProfile>().RateUsAsked.Value = true;
+        var campaigns = game.Get<BrannochService>();
+        var offer = campaigns.RequestCampaign(BrannochEvents.MovesBtnTap);
+        game.WaitFor<MovesOfferPanel>();
+
+        Open(game).Click("Review APP");
+        Assert.False(game.Get<DebugMenu>().Owner.IsActive);
+        game.Click("RatePopup/Window/Close");
+
+        // The offer is still there under it, and ends as the player leaves it.
+        Assert.True(campaigns.AnyCampaignInProgress);
+        game.Click("MovesOfferPanel/Window/Close");
+        Assert.Equal(CampaignResult.Canceled, game.Host.Await(offer));
+        Assert.Single(game.OutsideCalls(), call => (string?)call["call"] == "TrackImpression"
+            && (string?)call["args"]!["type"] == "RateReview");
     }
 
     [Fact]

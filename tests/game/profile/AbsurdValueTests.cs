@@ -63,7 +63,7 @@ public sealed class AbsurdValueTests
     }
 
     [Fact]
-    public void Tutorial_that_could_not_be_finished_under_other_rules_is_left_out()
+    public void Tutorial_that_could_not_be_finished_under_other_rules_is_left_out_and_still_reported_once()
     {
         using var game = TestGame.Launch();
         game.WaitForProfile();
@@ -73,5 +73,6 @@ public sealed class AbsurdValueTests
         bot.PlayUntil(() => game.Day == 1);
 
         Assert.True(game.Tutorial.MainTutorial.Completed);
+        Assert.Single(game.Milestones(), name => name == "tutorial_finished");
     }
 }

@@ -47,9 +47,7 @@ public sealed class DebugMenu : Component, ILateUpdatable
             new DiagnosticsSection(userId, fps, console, profile, services.OfType<NetworkService>().First()),
             new InitializationSection(services),
             new CrashSection(),
-            .. debugEntries
-                .OrderBy(entry => entry.GetType().Assembly == typeof(ZoradiGame).Assembly)
-                .ThenBy(entry => entry.GetType().Name, StringComparer.Ordinal),
+            .. debugEntries,
         ];
     }
 

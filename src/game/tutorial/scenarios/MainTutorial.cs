@@ -20,8 +20,16 @@ public sealed class MainTutorial(
         if (new Rehearsal(Rules, config, sessionConfig).Succeeds())
             return Lessons(make);
 
+        // A player spared the lessons has finished the tutorial all the same, for attribution too.
         Log.Warning("The main tutorial is left out: it cannot be played to its end with this configuration.");
-        return [make.Lesson(StepIds.Step08, make.UnlockMoves(), make.ShowBoosters())];
+        return
+        [
+            make.Lesson(
+                StepIds.Step08,
+                make.UnlockMoves(),
+                make.ShowBoosters(),
+                make.Report(TutorialAdjustEvent.MainTutorialCompleted)),
+        ];
     }
 
     private TutorialStep[] Lessons(StepFactory make) =>
