@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
+using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
 
@@ -129,7 +130,7 @@ public sealed class ConfigService : Service, IDebugEntry
     {
         var unusable = _current.Find(entry => !entry.IsUsableWith(_current));
         if (unusable is not null)
-            Log.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
+            PlatformLog.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
         return unusable is null;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvelin.Brannoch;
 using Korvelin.Utilities;
+using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
 
@@ -73,7 +74,7 @@ public sealed partial class BrannochService
         var ticket = await _reviewManager.RequestReviewFlow();
         var error = ticket.Error == ReviewError.NoError ? await _reviewManager.LaunchReviewFlow(ticket) : ticket.Error;
         if (error != ReviewError.NoError)
-            Log.Error(error.ToString());
+            PlatformLog.Error(error.ToString());
         return error == ReviewError.NoError;
     }
 

@@ -213,7 +213,7 @@ public sealed class StartUpTests
 
     private sealed class Needy : Service
     {
-        public void Construct(Uri address) => LogInfo(address);
+        public void Construct(Uri address) => Log(address);
     }
 
     private sealed class LoadingLook : Loading.ILoadingData
