@@ -25,7 +25,7 @@ public static class Nights
         var config = new WaveConfig();
         var session = new Profile.Session { State = { Value = board }, Day = { Value = day }, Health = { Value = 10 } };
         var (type, count) = WaveUtils.GetWaveEnemies(config, session.BonusCards, day);
-        var defenders = WaveUtils.GetWaveDefenders(board, config);
+        var defenders = WaveUtils.GetWaveDefenders(board, config, session.BonusCards, day);
         return new WaveState(config, session, (type, dragons ?? count), defenders, columns, seed);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
 
@@ -37,10 +38,10 @@ public sealed class MonoFacade : Component, IMonoFacade
     }
 
     [Conditional("DEBUG")]
-    private static void LogInfo(object message)
+    private static void Log(object message)
     {
         if (!Engine.InEditor)
-            Log.Info($"[{Time.FrameCount}][LOG][Mono]: {message}");
+            PlatformLog.Info($"[{Time.FrameCount}][LOG][Mono]: {message}");
     }
 
     private void OnFocusChanged(bool hasFocus) => Fire(hasFocus ? MonoEventType.FocusGain : MonoEventType.FocusLost);
@@ -54,7 +55,7 @@ public sealed class MonoFacade : Component, IMonoFacade
         if (_disabledEvents.ContainsKey(type))
             return;
 
-        LogInfo(type);
+        Log(type);
         // One by one, so that a listener's failure cannot keep a later one from saving the game.
         foreach (var listener in Delegate.EnumerateInvocationList(OnEventFired))
         {
@@ -64,7 +65,7 @@ public sealed class MonoFacade : Component, IMonoFacade
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                PlatformLog.Exception(exception);
             }
         }
     }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
+using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
 
@@ -94,6 +95,29 @@ public sealed class ConfigService : Service, IDebugEntry
         return DebugEntryResult.Nothing;
     }
 
+    /// <summary>Hands the provider the current value of every remote property, as its default.</summary>
+    public void SetRemoteDefaults() => _remote?.SetDefaults(
+        AllRemoteProperties().ToDictionary(found => found.Id, found => found.Property.GetValue(found.Entry)!));
+
+    /// <summary>Lays the provider's values over the entries; one that cannot be read leaves its property be.</summary>
+    public void OnFetchFromRemote()
+    {
+        if (_remote is null)
+            return;
+
+        foreach (var (id, entry, property) in AllRemoteProperties())
+        {
+            var before = property.GetValue(entry);
+            var text = Convert.ToString(_remote.GetValue(id, before), CultureInfo.InvariantCulture);
+            if (!TryParse(property, text ?? "", out var value))
+                continue;
+
+            property.SetValue(entry, value);
+            if (!Accepts($"The remote value \"{id}\""))
+                property.SetValue(entry, before);
+        }
+    }
+
     protected override Flow InitializeAsync()
     {
         if (UsesOverrideFile && File.Exists(GetPathToLocalConfig()))
@@ -102,7 +126,7 @@ public sealed class ConfigService : Service, IDebugEntry
         if (_remote is not null)
         {
             _remote.OnFetch += OnFetchFromRemote;
-            SetRemoteDefaults(_remote);
+            SetRemoteDefaults();
         }
 
         return Flow.Completed;
@@ -129,26 +153,8 @@ public sealed class ConfigService : Service, IDebugEntry
     {
         var unusable = _current.Find(entry => !entry.IsUsableWith(_current));
         if (unusable is not null)
-            Log.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
+            PlatformLog.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
         return unusable is null;
-    }
-
-    private void SetRemoteDefaults(IRemoteConfigProvider remote) => remote.SetDefaults(
-        AllRemoteProperties().ToDictionary(found => found.Id, found => found.Property.GetValue(found.Entry)!));
-
-    private void OnFetchFromRemote()
-    {
-        foreach (var (id, entry, property) in AllRemoteProperties())
-        {
-            var before = property.GetValue(entry);
-            var text = Convert.ToString(_remote!.GetValue(id, before), CultureInfo.InvariantCulture);
-            if (!TryParse(property, text ?? "", out var value))
-                continue;
-
-            property.SetValue(entry, value);
-            if (!Accepts($"The remote value \"{id}\""))
-                property.SetValue(entry, before);
-        }
     }
 
     private IEnumerable<(string Id, ConfigEntry Entry, PropertyInfo Property)> AllRemoteProperties() =>

@@ -38,6 +38,14 @@ public sealed class NetworkService : Service
 
     public void Construct(IReachability device) => _device = device;
 
+    /// <summary>One check. Others ask <see cref="IsNetworkReachable"/>, which makes one too.</summary>
+    public void UpdateNetwork()
+    {
+        var available = !ForceDisabled && _device.IsReachable;
+        _reachability.Value = available ? NetworkState.Reachable : NetworkState.NotReachable;
+        _lastUpdate = Time.Real;
+    }
+
     protected override Flow InitializeAsync()
     {
         Poll().Forget();
@@ -52,12 +60,5 @@ public sealed class NetworkService : Service
             while (Time.Real < _lastUpdate + UpdateInterval)
                 await Flow.NextFrame();
         }
-    }
-
-    private void UpdateNetwork()
-    {
-        var available = !ForceDisabled && _device.IsReachable;
-        _reachability.Value = available ? NetworkState.Reachable : NetworkState.NotReachable;
-        _lastUpdate = Time.Real;
     }
 }

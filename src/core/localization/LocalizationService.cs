@@ -3,7 +3,7 @@ namespace Korvelin.Core;
 /// <summary>Fills the localizer with the shipped sheets, which have no header row of their own.</summary>
 public sealed class LocalizationService : Service
 {
-    public const string RssLocalesFolder = "localization";
+    public const string RssLocalesFolder = "Localization";
 
     public const string HeaderCsv =
         "Key,English,German,Spanish,French,Indonesian,Italy,Japanese,Korean,Portuguese (Brazil)," +

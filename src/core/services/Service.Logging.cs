@@ -13,7 +13,7 @@ public abstract partial class Service
 
     protected virtual bool EnableVerboseLogging => false;
 
-    /// <summary>Whether <see cref="LogInfo"/> also writes in the editor.</summary>
+    /// <summary>Whether <see cref="Log"/> also writes in the editor.</summary>
     protected virtual bool EnableLogging => false;
 
     protected virtual string LogTag => GetType().Name;
@@ -26,7 +26,7 @@ public abstract partial class Service
     public void LogWarning(object message) => _engine.Logger.Write(LogLevel.Warning, Line("WARNING", message));
 
     [Conditional(DevelopmentBuild)]
-    public void LogInfo(object message)
+    public void Log(object message)
     {
         if (EnableLogging || _engine.Host.Platform != PlatformKind.Editor)
             _engine.Logger.Write(LogLevel.Info, Line("LOG", message));

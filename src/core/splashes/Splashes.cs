@@ -5,6 +5,7 @@ namespace Korvelin.Core;
 [RequireService(typeof(ConfigService))]
 [RequireService(typeof(NetworkService))]
 [RequireService(typeof(ProfileService))]
+[RequireService(typeof(ICampaignLibraryInitializer))]
 public sealed class Splashes : Service
 {
     private Container _container = null!;

@@ -10,6 +10,11 @@ public enum CameraRenderType
 /// <summary>An upright orthographic view of the world, centred on its object, that fills the screen.</summary>
 public sealed class Camera : Component
 {
+    // Written only by its name, through reflection.
+#pragma warning disable IDE0044
+    private bool _clearDepth = true;
+#pragma warning restore IDE0044
+
     /// <summary>Half the height of the view in world units. The default shows art at its design size.</summary>
     public float OrthographicSize { get; set; } = Screen.DesignSize.Y / Screen.DesignUnitsPerWorldUnit / 2;
 
@@ -26,6 +31,12 @@ public sealed class Camera : Component
 
     /// <summary>The overlay cameras that are shown while this base camera is.</summary>
     public List<Camera> Overlays { get; } = [];
+
+    /// <summary>
+    /// Whether an overlay sorts what it shows at its own depth. Otherwise it keeps the depth of the base camera that
+    /// shows it, and what it shows sorts in among that camera's view, by order and then z. Set by the field's name.
+    /// </summary>
+    public bool ClearDepth => _clearDepth;
 
     /// <summary>The size of the view in world units.</summary>
     public Vector2 ViewSize => new Vector2(Screen.Aspect, 1) * (2 * OrthographicSize);

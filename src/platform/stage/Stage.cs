@@ -40,8 +40,8 @@ internal sealed class Stage
         var screen = Screen.SafeArea;
         foreach (var camera in Cameras)
         {
-            if (IsShown(camera))
-                Collect(camera, new Placement(camera.WorldToScreenMatrix, screen, camera.Depth), found);
+            if (DepthOf(camera) is { } depth)
+                Collect(camera, new Placement(camera.WorldToScreenMatrix, screen, depth), found);
         }
 
         CollectionsMarshal.AsSpan(found).Sort(static (a, b) => Placed<T>.Compare(a, b));
@@ -106,14 +106,20 @@ internal sealed class Stage
             Walk(child, placement, layers, found);
     }
 
-    private bool IsShown(Camera camera)
+    /// <summary>The depth at which a camera's view sorts, or null while no base camera shows it.</summary>
+    private int? DepthOf(Camera camera)
     {
+        if (camera.RenderType == CameraRenderType.Base)
+            return camera.Depth;
+
+        int? depth = null;
         foreach (var other in Cameras)
         {
-            if (other.RenderType == CameraRenderType.Base && (other == camera || other.Overlays.Contains(camera)))
-                return true;
+            // Shown by two bases, it keeps the depth of the deeper.
+            if (other.RenderType == CameraRenderType.Base && other.Overlays.Contains(camera))
+                depth = camera.ClearDepth ? camera.Depth : Math.Max(other.Depth, depth ?? int.MinValue);
         }
 
-        return false;
+        return depth;
     }
 }

@@ -3,7 +3,7 @@ using Korvelin.Brannoch;
 namespace Korvelin.Core;
 
 /// <summary>Starts the campaign plugin, whose id for this installation is the player's user id.</summary>
-public sealed class BrannochInitializer : Service, UserId.IUserIdProvider
+public sealed class BrannochInitializer : Service, UserId.IUserIdProvider, ICampaignLibraryInitializer
 {
     private BrannochConfig _config = null!;
     private BrannochEditorMoq? _moq;

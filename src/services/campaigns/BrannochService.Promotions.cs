@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvelin.Brannoch;
 using Korvelin.Utilities;
+using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
 
@@ -73,7 +74,7 @@ public sealed partial class BrannochService
 
         // The debug menu's request runs beside the game's, so the line says which of them failed.
         if (error != ReviewError.NoError)
-            Log.Error($"The store's review for {eventName} ({campaign.Name}) failed: {error}");
+            PlatformLog.Error($"The store's review for {eventName} ({campaign.Name}) failed: {error}");
         return error == ReviewError.NoError;
     }
 

@@ -1,3 +1,5 @@
+using PlatformLog = Korvelin.Platform.Log;
+
 namespace Korvelin.Core;
 
 /// <summary>Fetches remote configuration values once, at start-up, before the profile and the game load.</summary>
@@ -45,7 +47,7 @@ public sealed class FirebaseRemoteConfigProvider : Service, IRemoteConfigProvide
             problem = error.Message;
         }
 
-        Log.Warning(
+        PlatformLog.Warning(
             $"Something wrong when trying to get {key} key from {nameof(FirebaseRemoteConfigProvider)}" +
             $"\n Inner message={problem} \n Default value will be used instead.");
         return defaultValue;

@@ -11,7 +11,8 @@ public sealed class PanelTests : PanelStage
     {
         var bar = Root.Rect("Bar").At(0, -800, 1080, 200).RectTransform;
         var popup = BuildPopup();
-        popup.Animators = [.. popup.Animators, PanelAnimator.Slide(bar, MoveVerticalAlign.Bottom, delay: 0.5f)];
+        var slide = PanelAnimator.Slide(bar, PanelAnimator.MoveVerticalAlign.Bottom, delay: 0.5f);
+        popup.Animators = [.. popup.Animators, slide];
 
         var showing = popup.ShowAsync();
         Host.Wait(0.4f);

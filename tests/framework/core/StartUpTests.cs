@@ -60,6 +60,7 @@ public sealed class StartUpTests
         Assert.Equal("LevelToken", app.Game.PreviousModule);
         Assert.False(app.Game.Loading!.Owner.IsActive);
         Assert.Equal(CameraRenderType.Overlay, systemCamera.RenderType);
+        Assert.False(systemCamera.ClearDepth);
         Assert.Equal([systemCamera], app.Host.Engine.Scenes.Loaded[1].Roots[0].Get<Camera>().Overlays);
     }
 
@@ -213,7 +214,7 @@ public sealed class StartUpTests
 
     private sealed class Needy : Service
     {
-        public void Construct(Uri address) => LogInfo(address);
+        public void Construct(Uri address) => Log(address);
     }
 
     private sealed class LoadingLook : Loading.ILoadingData

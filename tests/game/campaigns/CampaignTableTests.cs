@@ -3,6 +3,7 @@ using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
@@ -28,6 +29,13 @@ public sealed class CampaignTableTests
             Assert.IsType<RewardedVideoCampaign>(Table.CampaignFor(offer.GetBonusBoosterEvent()));
         });
         Assert.Throws<ArgumentOutOfRangeException>("_this", () => ((OfferType)5).GetZeroBoosterEvent());
+    }
+
+    [Fact]
+    public void Booster_refills_by_the_offer_of_the_same_number_and_nothing_else_has_one()
+    {
+        Assert.All(Enum.GetValues<BoosterType>(), booster => Assert.Equal((int)booster, (int)booster.ToOffer()));
+        Assert.Throws<ArgumentOutOfRangeException>("_this", () => ((BoosterType)3).ToOffer());
     }
 
     [Theory]

@@ -168,7 +168,7 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
         if (spawnIndexes is not null)
             _bossIndicator.HideIndicator();
 
-        var defenders = WaveUtils.GetWaveDefenders(Board, _waveConfig);
+        var defenders = WaveUtils.GetWaveDefenders(Board, _waveConfig, _session.BonusCards, _session.Day.Value);
         var enemies = TonightsEnemies;
         _shooters.BeginNight(defenders);
         _flock.BeginNight(enemies.Count);

@@ -9,7 +9,10 @@ namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 public static class WaveUtils
 {
     /// <summary>One entry for each square, row by row from the bottom; null where nothing defends.</summary>
-    public static List<CastleDefender?> GetWaveDefenders(IReadOnlyRegularGrid<MergesCell> cells, WaveConfig config) =>
+    /// <param name="bonuses">Not read: no bonus card changes a defender.</param>
+    /// <param name="day">Not read: defenders are the same on every day.</param>
+    public static List<CastleDefender?> GetWaveDefenders(
+        IReadOnlyRegularGrid<MergesCell> cells, WaveConfig config, BonusCards bonuses, int day) =>
         [.. cells.GetCoords().Select(coord => CreateDefender(cells[coord.X, coord.Y], coord, config))];
 
     public static (WaveEnemyType Type, int Count) GetWaveEnemies(WaveConfig config, BonusCards bonuses, int day) =>

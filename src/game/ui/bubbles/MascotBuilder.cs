@@ -27,7 +27,7 @@ public static class MascotBuilder
         var figure = frame.Root.Rect("Mascot").Dock(Anchor.BottomLeft, 4, -36, 300, 470);
         var panel = frame.Attach(new MascotPanel
         {
-            Animators = [PanelAnimator.Slide(figure.RectTransform, MoveHorizontalAlign.Left)],
+            Animators = [PanelAnimator.Slide(figure.RectTransform, PanelAnimator.MoveHorizontalAlign.Left)],
             Body = frame.Body.RectTransform,
             ExpandWidth = frame.Width,
             DescriptionText = text,

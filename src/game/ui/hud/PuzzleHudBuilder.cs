@@ -43,7 +43,7 @@ public static class PuzzleHudBuilder
 
         var panel = root.Add(new PuzzleHudPanel
         {
-            Animators = [PanelAnimator.Slide(bar.RectTransform, MoveVerticalAlign.Top)],
+            Animators = [PanelAnimator.Slide(bar.RectTransform, PanelAnimator.MoveVerticalAlign.Top)],
             Health = health.Text,
             Days = days.Text,
             Moves = moves.Text,

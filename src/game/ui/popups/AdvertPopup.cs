@@ -10,8 +10,6 @@ public abstract class AdvertPopup<TResult> : Popup<TResult>
     private CancellationToken _cancellationToken;
     private bool _isRequesting;
 
-    public required IReadOnlyList<PanelInfo> States { get; init; }
-
     public required Label Description { get; init; }
 
     protected Localizer Localizer { get; private set; } = null!;
@@ -52,26 +50,28 @@ public abstract class AdvertPopup<TResult> : Popup<TResult>
         }
     }
 
-    protected void SetState(OfferInfoType type)
+    /// <summary>Its texts when the advert could not be reached, and when it failed otherwise.</summary>
+    protected abstract (IPanelInfo NoInternet, IPanelInfo Error) FailureStates { get; }
+
+    protected void SetState(IPanelInfo state)
     {
-        var state = States.Of(type);
         Description.Text = Localizer.Translate(state.Description);
         ShowButton(state);
     }
 
     /// <summary>Brings the button that starts the advert in line with a state.</summary>
-    protected abstract void ShowButton(PanelInfo state);
+    protected abstract void ShowButton(IPanelInfo state);
 
     private void ShowFailure(CampaignResult result)
     {
         if (result == CampaignResult.NoInternet)
         {
-            SetState(OfferInfoType.NoInternet);
+            SetState(FailureStates.NoInternet);
             Owner.Get<TransformShaker>().Shake();
         }
         else if (result == CampaignResult.Failed)
         {
-            SetState(OfferInfoType.Error);
+            SetState(FailureStates.Error);
         }
     }
 }

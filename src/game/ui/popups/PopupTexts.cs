@@ -5,10 +5,6 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>How popups put numbers and item names into their texts.</summary>
 internal static class PopupTexts
 {
-    public static PanelInfo Of(this IReadOnlyList<PanelInfo> states, OfferInfoType type) =>
-        states.FirstOrDefault(state => state.Type == type)
-        ?? throw new ArgumentOutOfRangeException(nameof(type), type, "The popup has no texts for this state.");
-
     public static string Format(this Localizer localizer, string key, params object[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, localizer.Translate(key), arguments);
 

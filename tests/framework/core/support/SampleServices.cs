@@ -2,9 +2,10 @@ using Korvelin.Core;
 
 namespace Zoradi.Tests.Framework.Core;
 
-/// <summary>Has no campaign to show, and notes what notifications report.</summary>
+/// <summary>Has no campaign library to start nor campaign to show, and notes what notifications report.</summary>
 [RequireService(typeof(ProfileService))]
-internal sealed class SampleCampaigns : Service, ISessionStartCampaign, INotificationAnalytics
+internal sealed class SampleCampaigns
+    : Service, ISessionStartCampaign, ICampaignLibraryInitializer, INotificationAnalytics
 {
     public List<string> Events { get; } = [];
 

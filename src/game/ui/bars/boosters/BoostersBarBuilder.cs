@@ -28,7 +28,7 @@ public static class BoostersBarBuilder
 
         var panel = root.Add(new BoostersHudPanel
         {
-            Animators = [PanelAnimator.Slide(bar.RectTransform, MoveVerticalAlign.Bottom)],
+            Animators = [PanelAnimator.Slide(bar.RectTransform, PanelAnimator.MoveVerticalAlign.Bottom)],
             Inventory = bag,
             InventoryIndication = dot,
             Boosters =

@@ -24,7 +24,7 @@ public static class NightBarBuilder
         button.Owner.Add(Animate(holder.Transform, button.Icon!.RectTransform, glow.Owner));
         return root.Add(new NightHudPanel
         {
-            Animators = [PanelAnimator.Slide(bar.RectTransform, MoveVerticalAlign.Bottom)],
+            Animators = [PanelAnimator.Slide(bar.RectTransform, PanelAnimator.MoveVerticalAlign.Bottom)],
             AccelerationNightButton = button,
             RewindEffect = streaks,
         });

@@ -18,7 +18,7 @@ public static class AdvertOfferBuilder
             Title = frame.AddTitle(ribbon: "ui/ribbon_blue"),
             Description = frame.AddDescription(DescriptionY),
             Button = watch.Caption,
-            States = PanelInfo.WithFailures(description: "", "popup.offer.watch"),
+            States = OfferRewardedPanel.PanelInfo.WithFailures(description: "", "popup.offer.watch"),
             OfferInfos = [.. ItemLook.All.Select(OfferOf)],
         });
 
@@ -39,7 +39,7 @@ public static class AdvertOfferBuilder
             ItemCount = frame.Place("Amount", 680, PrizeY + 110, 150, 110).AddBadge("ui/badge_green").Count,
             Description = frame.AddDescription(DescriptionY),
             Button = watch.Caption,
-            States = PanelInfo.WithFailures("popup.bonus.description", "popup.multiply"),
+            States = OfferBonusPanel.PanelInfo.WithFailures("popup.bonus.description", "popup.multiply"),
             OfferInfos = [.. ItemLook.All.Select(OfferOf)],
         });
 

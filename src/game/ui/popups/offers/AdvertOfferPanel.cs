@@ -40,7 +40,7 @@ public abstract class AdvertOfferPanel : AdvertPopup<AdvertOfferPanel.Result>
         Hide();
     }
 
-    protected override void ShowButton(PanelInfo state) => Button.Text = Localizer.Translate(state.Button);
+    protected override void ShowButton(IPanelInfo state) => Button.Text = Localizer.Translate(state.Button);
 
     protected virtual void Finish(Result result) => HideWithResult(result);
 }

@@ -9,6 +9,16 @@ public sealed class OfferBonusPanel : AdvertOfferPanel
     private int _count;
     private int _modifier;
 
+    /// <summary>What the popup is telling the player.</summary>
+    public enum InfoType
+    {
+        Normal = 0,
+        NoInternet = 1,
+        Error = 2,
+    }
+
+    public required IReadOnlyList<PanelInfo> States { get; init; }
+
     public required IReadOnlyList<OfferInfo> OfferInfos { get; init; }
 
     public required Image Icon { get; init; }
@@ -17,19 +27,30 @@ public sealed class OfferBonusPanel : AdvertOfferPanel
 
     protected override string CampaignEvent => _currentType.GetBonusBoosterEvent();
 
+    protected override (IPanelInfo NoInternet, IPanelInfo Error) FailureStates =>
+        (States.Of(InfoType.NoInternet), States.Of(InfoType.Error));
+
     public void SetOffer(OfferType type, int count, int modifier) =>
         (_currentType, _count, _modifier) = (type, count, modifier);
 
     protected override void Initialize()
     {
         base.Initialize();
-        SetState(OfferInfoType.Normal);
+        SetState(States.Of(InfoType.Normal));
         ItemCount.ShowCount(_count);
         Icon.Sprite = OfferInfos.First(entry => entry.OfferType == _currentType).Icon;
     }
 
-    protected override void ShowButton(PanelInfo state) => Button.Text = Localizer.Format(state.Button, _modifier);
+    protected override void ShowButton(IPanelInfo state) => Button.Text = Localizer.Format(state.Button, _modifier);
 
     /// <summary>The picture of one kind of item.</summary>
     public sealed record OfferInfo(OfferType OfferType, Sprite Icon);
+
+    /// <summary>The text keys of one of its states.</summary>
+    public sealed record PanelInfo(InfoType Type, string Description, string Button) : IPanelInfo<InfoType>
+    {
+        public static IReadOnlyList<PanelInfo> WithFailures(string description, string button) =>
+            PanelInfos.WithFailures<PanelInfo, InfoType>(
+                description, button, (type, text, caption) => new(type, text, caption));
+    }
 }

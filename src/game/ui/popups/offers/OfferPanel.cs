@@ -10,6 +10,14 @@ public abstract class OfferPanel : InAppPanel
     private Localizer _localizer = null!;
     private AudioManager _audioManager = null!;
 
+    /// <summary>What the popup is telling the player.</summary>
+    public enum InfoType
+    {
+        Normal = 0,
+        NoInternet = 1,
+        Error = 2,
+    }
+
     public override event Action<ProductDef>? OnBuyProductClicked;
 
     public IReadOnlyList<PanelInfo> States { get; set; } = [];
@@ -36,14 +44,14 @@ public abstract class OfferPanel : InAppPanel
     public override void SetNoInternetState()
     {
         base.SetNoInternetState();
-        SetState(OfferInfoType.NoInternet);
+        SetState(InfoType.NoInternet);
         Owner.Get<TransformShaker>().Shake();
     }
 
     public override void SetErrorState()
     {
         base.SetErrorState();
-        SetState(OfferInfoType.Error);
+        SetState(InfoType.Error);
     }
 
     public void OnClose()
@@ -60,7 +68,7 @@ public abstract class OfferPanel : InAppPanel
         var amount = _purchasesHandler.GetBonuses(GetPayoutFor(Products[0])).First().Count;
         Title.Text = _localizer.CountedTitle(TitleText, amount, SingleName, PluralName);
         _audioManager.PlaySwish();
-        SetState(OfferInfoType.Normal);
+        SetState(InfoType.Normal);
     }
 
     protected override void DeInitialize()
@@ -75,10 +83,18 @@ public abstract class OfferPanel : InAppPanel
         OnBuyProductClicked?.Invoke(Products[0]);
     }
 
-    private void SetState(OfferInfoType infoType)
+    private void SetState(InfoType infoType)
     {
         var state = States.Of(infoType);
         Button.Text = _localizer.Translate(state.Button);
         Description.Text = _localizer.Translate(state.Description);
+    }
+
+    /// <summary>The text keys of one of its states.</summary>
+    public sealed record PanelInfo(InfoType Type, string Description, string Button) : IPanelInfo<InfoType>
+    {
+        public static IReadOnlyList<PanelInfo> WithFailures(string description, string button) =>
+            PanelInfos.WithFailures<PanelInfo, InfoType>(
+                description, button, (type, text, caption) => new(type, text, caption));
     }
 }

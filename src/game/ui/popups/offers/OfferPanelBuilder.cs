@@ -13,7 +13,7 @@ public static class OfferPanelBuilder
         AddPile(frame, item.Icon);
         var buy = frame.AddMainButton("Buy", ButtonColor.Green);
 
-        panel.States = PanelInfo.WithFailures(item.Description, "popup.offer.buy");
+        panel.States = OfferPanel.PanelInfo.WithFailures(item.Description, "popup.offer.buy");
         (panel.TitleText, panel.SingleName, panel.PluralName) = ("popup.offer.title", item.SingleName, item.PluralName);
         panel.Title = frame.AddTitle(ribbon: "ui/ribbon_purple");
         panel.Description = frame.AddDescription(1060);

@@ -8,11 +8,24 @@ public sealed class OfferRewardedPanel : AdvertOfferPanel
     private OfferType _currentType;
     private int _count;
 
+    /// <summary>What the popup is telling the player.</summary>
+    public enum InfoType
+    {
+        Normal = 0,
+        NoInternet = 1,
+        Error = 2,
+    }
+
+    public required IReadOnlyList<PanelInfo> States { get; init; }
+
     public required IReadOnlyList<OfferInfo> OfferInfos { get; init; }
 
     public required Label Title { get; init; }
 
     protected override string CampaignEvent => _currentType.GetCloseBoosterEvent();
+
+    protected override (IPanelInfo NoInternet, IPanelInfo Error) FailureStates =>
+        (States.Of(InfoType.NoInternet), States.Of(InfoType.Error));
 
     public void SetOffer(OfferType type, int count) => (_currentType, _count) = (type, count);
 
@@ -32,7 +45,7 @@ public sealed class OfferRewardedPanel : AdvertOfferPanel
 
         AudioManager.PlaySwish();
         Description.Text = Localizer.Translate(offer.Description);
-        ShowButton(States.Of(OfferInfoType.Normal));
+        ShowButton(States.Of(InfoType.Normal));
     }
 
     protected override void Finish(Result result)
@@ -49,4 +62,12 @@ public sealed class OfferRewardedPanel : AdvertOfferPanel
         string PluralName,
         string Description,
         SceneObject Icon);
+
+    /// <summary>The text keys of one of its states.</summary>
+    public sealed record PanelInfo(InfoType Type, string Description, string Button) : IPanelInfo<InfoType>
+    {
+        public static IReadOnlyList<PanelInfo> WithFailures(string description, string button) =>
+            PanelInfos.WithFailures<PanelInfo, InfoType>(
+                description, button, (type, text, caption) => new(type, text, caption));
+    }
 }

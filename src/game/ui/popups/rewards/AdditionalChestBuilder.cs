@@ -21,7 +21,7 @@ public static class AdditionalChestBuilder
             ButtonText = watch.Caption,
             RetryButton = retry,
             RetryButtonText = retry.Caption,
-            States = PanelInfo.WithFailures("popup.chest.description", "popup.chest.open"),
+            States = OpenAdditionalChestPanel.PanelInfo.WithFailures("popup.chest.description", "popup.chest.open"),
         });
         frame.AddCloseButton().OnClick(panel.OnDiscardReward);
         return panel;

@@ -17,6 +17,14 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
         Discard = 1,
     }
 
+    /// <summary>What the popup is telling the player.</summary>
+    public enum InfoType
+    {
+        Normal = 0,
+        Error = 1,
+        NoInternet = 2,
+    }
+
     public required Label ButtonText { get; init; }
 
     public required Image OpenFilledImage { get; init; }
@@ -26,6 +34,11 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
     public required Button RetryButton { get; init; }
 
     public required Label RetryButtonText { get; init; }
+
+    public required IReadOnlyList<PanelInfo> States { get; init; }
+
+    protected override (IPanelInfo NoInternet, IPanelInfo Error) FailureStates =>
+        (States.Of(InfoType.NoInternet), States.Of(InfoType.Error));
 
     public void Construct(SessionConfig sessionConfig) => _sessionConfig = sessionConfig;
 
@@ -44,7 +57,7 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
     protected override void Initialize()
     {
         base.Initialize();
-        SetState(OfferInfoType.Normal);
+        SetState(States.Of(InfoType.Normal));
         AudioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
         RewardButton.Clicked += OnRewardClick;
         RetryButton.Clicked += OnRewardClick;
@@ -59,9 +72,9 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
         base.DeInitialize();
     }
 
-    protected override void ShowButton(PanelInfo state)
+    protected override void ShowButton(IPanelInfo state)
     {
-        var hasFailed = state.Type != OfferInfoType.Normal;
+        var hasFailed = state is PanelInfo { Type: not InfoType.Normal };
         (hasFailed ? RetryButtonText : ButtonText).Text = Localizer.Translate(state.Button);
         RewardButton.Owner.SetActive(!hasFailed);
         RetryButton.Owner.SetActive(hasFailed);
@@ -108,5 +121,13 @@ public sealed class OpenAdditionalChestPanel : AdvertPopup<OpenAdditionalChestPa
     {
         AudioManager.PlayOneShot(SoundType.TutorDisappear, MixerGroup.Sound);
         HideWithResult(result);
+    }
+
+    /// <summary>The text keys of one of its states.</summary>
+    public sealed record PanelInfo(InfoType Type, string Description, string Button) : IPanelInfo<InfoType>
+    {
+        public static IReadOnlyList<PanelInfo> WithFailures(string description, string button) =>
+            PanelInfos.WithFailures<PanelInfo, InfoType>(
+                description, button, (type, text, caption) => new(type, text, caption));
     }
 }

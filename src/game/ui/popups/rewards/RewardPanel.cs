@@ -14,6 +14,14 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
     private OfferType _sessionReward;
     private (int Count, int Modifier) _rewardCounter;
 
+    /// <summary>What the popup is telling the player.</summary>
+    public enum InfoType
+    {
+        Normal = 0,
+        Error = 1,
+        NoInternet = 2,
+    }
+
     public required Label ButtonText { get; init; }
 
     public required Button RewardButton { get; init; }
@@ -27,6 +35,11 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
 
     public required IReadOnlyList<Reward> Rewards { get; init; }
 
+    public required IReadOnlyList<PanelInfo> States { get; init; }
+
+    protected override (IPanelInfo NoInternet, IPanelInfo Error) FailureStates =>
+        (States.Of(InfoType.NoInternet), States.Of(InfoType.Error));
+
     public void Construct(Profile.General general, Profile.Session session, SessionConfig sessionConfig) =>
         (_general, _session, _sessionConfig) = (general, session, sessionConfig);
 
@@ -37,7 +50,7 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
         _rewardCounter = _session.GetRewardCount(_general.HasReward.Index);
         IconCountText.ShowCount(_rewardCounter.Count);
         BoosterIcon.Sprite = Rewards.First(reward => reward.Type == _sessionReward).Icon;
-        SetState(OfferInfoType.Normal);
+        SetState(States.Of(InfoType.Normal));
 
         RewardButton.Clicked += OnRewardClick;
         ClaimButton.Clicked += OnClaimClick;
@@ -57,7 +70,7 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
         base.DeInitialize();
     }
 
-    protected override void ShowButton(PanelInfo state) =>
+    protected override void ShowButton(IPanelInfo state) =>
         ButtonText.Text = Localizer.Format(state.Button, _rewardCounter.Modifier);
 
     private void OnClaimClick()
@@ -110,4 +123,12 @@ public sealed class RewardPanel : AdvertPopup<Popup.Result>
 
     /// <summary>The picture of one kind of reward.</summary>
     public sealed record Reward(OfferType Type, Sprite Icon);
+
+    /// <summary>The text keys of one of its states.</summary>
+    public sealed record PanelInfo(InfoType Type, string Description, string Button) : IPanelInfo<InfoType>
+    {
+        public static IReadOnlyList<PanelInfo> WithFailures(string description, string button) =>
+            PanelInfos.WithFailures<PanelInfo, InfoType>(
+                description, button, (type, text, caption) => new(type, text, caption));
+    }
 }

@@ -26,7 +26,7 @@ public static class RewardPanelBuilder
             ButtonText = watch.Caption,
             RewardButton = watch,
             ClaimButton = claim,
-            States = PanelInfo.WithFailures("popup.reward.description", "popup.multiply"),
+            States = RewardPanel.PanelInfo.WithFailures("popup.reward.description", "popup.multiply"),
             Rewards = [.. ItemLook.All.Select(item => new RewardPanel.Reward(item.Type, Sprite.Load(item.Icon)))],
         });
     }
