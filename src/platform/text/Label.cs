@@ -54,6 +54,11 @@ public class Label : Graphic
 
     public int LineCount => Fitted.Lines.Count;
 
+    /// <summary>The font size that the text would be shown at if its largest size were this one.</summary>
+    public float FittedSizeWithin(float largest) =>
+        TextLayout.Fit(_cache.Shaped, Box, AutoSize ? MinSize ?? largest * DefaultMinShare : largest, largest, Wrap)
+            .FontSize;
+
     /// <summary>Whether the text, even at its smallest, leaves its rectangle or has to split a word.</summary>
     public bool Overflows => !Fitted.Fits(Box);
 

@@ -3,6 +3,8 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Lays out the pause menu.</summary>
 public static class PauseBuilder
 {
+    private const string HalvesGroup = "pause.buttons";
+
     public static PausePanel Build(SceneObject parent)
     {
         var frame = new PopupFrame("PausePanel", parent).WithPanel(top: 420);
@@ -20,5 +22,5 @@ public static class PauseBuilder
 
     private static ChunkyButton AddHalf(
         PopupFrame frame, string name, float x, ButtonColor color, string key, string icon) =>
-        frame.Place(name, x, 1050, 350, 130).AddButton(color, key, icon);
+        frame.Place(name, x, 1050, 350, 130).AddButton(color, key, icon).WithCaptionIn(HalvesGroup);
 }

@@ -63,6 +63,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Gives the caption the size of the others in its group; see <see cref="Widgets.InGroup"/>.</summary>
+    public static ChunkyButton WithCaptionIn(this ChunkyButton button, string group)
+    {
+        button.Caption.InGroup(group);
+        return button;
+    }
+
     private static ChunkyButton WithCentredIcon(this ChunkyButton button, string icon, float share)
     {
         var face = button.Face.Owner;
