@@ -40,6 +40,8 @@ public class Label : Graphic
 
     public TextShadow Shadow { get; set; }
 
+    public TextGlow Glow { get; set; }
+
     /// <summary>How many characters show, each where it will stay once all do. Null shows all.</summary>
     public int? VisibleCharacters { get; set; }
 
@@ -108,9 +110,10 @@ public class Label : Graphic
             Color.WithAlpha(1),
             Outline with { Width = Outline.Width * shrink },
             Shadow with { Offset = Shadow.Offset * shrink },
+            Glow with { Radius = Glow.Radius * shrink },
             VisibleCharacters ?? CharacterCount,
             _linkColors);
-        _image.Draw(painter, look, TopLeftOf(layout));
+        _image.Draw(painter, look, TopLeftOf(layout), Math.Clamp(MaterialForRendering?.GlowPower ?? 0, 0, 1));
     }
 
     protected override void OnDisable() => _image.Dispose();

@@ -8,6 +8,7 @@ public static class PuzzleHudBuilder
     private const float BarHeight = 170;
     private const float PillArtHeight = 88;
     private const float PlusSize = 72;
+    private const float PlusInset = 10;
     private const float BounceSeconds = 0.45f;
     private const float TokenSize = 96;
 
@@ -143,9 +144,15 @@ public static class PuzzleHudBuilder
         public ChunkyButton AddPlusButton(string name)
         {
             Text.Owner.Fill(new Insets(Root.RectTransform.Height * 0.62f, 0, PlusSize * 0.66f, 6));
-            var button = Root.Rect(name).At(Anchor.Right, -10, 0, PlusSize, PlusSize)
+            var button = Root.Rect(name).At(Anchor.Right, -PlusInset, 0, PlusSize, PlusSize)
                 .AddRoundButton(ButtonColor.Green, "icons/plus");
             button.HitMargin = 16;
+
+            // The whole counter presses its small button. Under the button's group, it stops taking the pointer
+            // whenever the button is hidden.
+            var size = Root.RectTransform.Size;
+            button.Owner.Rect("Reach").At(PlusInset - size.X / 2, 0, size.X, size.Y)
+                .Add(new ButtonsGroup { Buttons = [button] });
             return button;
         }
     }
