@@ -15,10 +15,10 @@ public sealed class LabelGroupTests : IDisposable
 
     public static TheoryData<string, string[]> Screens => new()
     {
-        { "pause", ["pause.buttons"] },
-        { "settings", ["settings.rows", "settings.friends", "settings.legal"] },
-        { "result", ["result.captions", "result.counts"] },
-        { "reward", ["reward.buttons"] },
+        { "pause", ["pause/buttons"] },
+        { "settings", ["settings/rows", "settings/friends", "settings/legal"] },
+        { "result", ["result/captions", "result/counts"] },
+        { "reward", ["reward/buttons"] },
     };
 
     [Theory]

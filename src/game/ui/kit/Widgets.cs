@@ -21,7 +21,7 @@ public static class Widgets
 
     /// <summary>
     /// Holds a text to one size with the others of its group, such as the captions of a popup's buttons, so that
-    /// they look alike in every language. A group's name is the screen's and the part's, as "pause.buttons".
+    /// they look alike in every language. A group's name is the screen's and the part's, as "pause/buttons".
     /// </summary>
     public static Label InGroup(this Label label, string group)
     {

@@ -3,7 +3,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 /// <summary>Lays out the pause menu.</summary>
 public static class PauseBuilder
 {
-    private const string HalvesGroup = "pause.buttons";
+    private const string HalvesGroup = "pause/buttons";
 
     public static PausePanel Build(SceneObject parent)
     {

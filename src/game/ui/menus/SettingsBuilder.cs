@@ -8,9 +8,9 @@ public static class SettingsBuilder
     private const float RowWidth = 740;
     private const float RowHeight = 132;
     private const float ButtonWidth = 358;
-    private const string RowsGroup = "settings.rows";
-    private const string FriendsGroup = "settings.friends";
-    private const string LegalGroup = "settings.legal";
+    private const string RowsGroup = "settings/rows";
+    private const string FriendsGroup = "settings/friends";
+    private const string LegalGroup = "settings/legal";
 
     public static SettingsPanel Build(SceneObject parent)
     {

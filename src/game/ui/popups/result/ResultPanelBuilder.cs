@@ -4,8 +4,8 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public static class ResultPanelBuilder
 {
     private const float ScoresY = 1050;
-    private const string CaptionsGroup = "result.captions";
-    private const string CountsGroup = "result.counts";
+    private const string CaptionsGroup = "result/captions";
+    private const string CountsGroup = "result/counts";
 
     public static ResultPanel Build(SceneObject parent)
     {

@@ -4,7 +4,7 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public static class RewardPanelBuilder
 {
     private const float PrizeY = 660;
-    private const string ButtonsGroup = "reward.buttons";
+    private const string ButtonsGroup = "reward/buttons";
 
     public static RewardPanel Build(SceneObject parent)
     {
