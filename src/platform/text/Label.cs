@@ -16,10 +16,20 @@ public class Label : Graphic
     private readonly TextImage _image = new();
     private ImmutableDictionary<int, Color> _linkColors = ImmutableDictionary<int, Color>.Empty;
 
+    /// <summary>Raised when <see cref="Text"/> takes another value.</summary>
+    public event Action? TextChanged;
+
     public string Text
     {
         get => _cache.Markup;
-        set => _cache.Markup = value;
+        set
+        {
+            if (value == _cache.Markup)
+                return;
+
+            _cache.Markup = value;
+            TextChanged?.Invoke();
+        }
     }
 
     /// <summary>The font size in design units; with <see cref="AutoSize"/>, the largest allowed.</summary>
