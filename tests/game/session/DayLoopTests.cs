@@ -238,7 +238,7 @@ public sealed class DayLoopTests
     }
 
     [Fact]
-    public void The_dawn_s_numbers_glow_as_one_and_its_gift_is_felt_as_it_lands()
+    public void The_dawn_lights_the_counter_of_its_gift_glows_and_is_felt_as_the_gift_lands()
     {
         using var game = TestGame.Resume(health: 20, day: 5, moves: 0, board: Nights.FullOfShooters(level: 4));
         game.Get<VibrationService>().Enabled = true;
@@ -247,6 +247,9 @@ public sealed class DayLoopTests
         var light = popup.SurvivedDays.Material!;
         Assert.Same(light, popup.RewardText.Material);
         Assert.True(popup.SurvivedDays.Glow.Radius > 0 && popup.RewardText.Glow.Radius > 0);
+        Assert.Equal(
+            [OfferType.Moves],
+            popup.OfferInfos.Where(offer => offer.Window!.IsActiveInHierarchy).Select(offer => offer.OfferType));
 
         HashSet<float> brightness = [];
         for (var frame = 0; frame < 60; frame++)

@@ -21,6 +21,13 @@ public static class PuzzleHudBuilder
 
     public static Vector2 DayCenter => new(308, -82);
 
+    /// <summary>The room that a highlight of the health counter takes: the pill, its picture and its button.</summary>
+    public static Rect HealthHighlight => Rect.Around(HealthCenter + new Vector2(-8, 0), new Vector2(324, 128));
+
+    public static Rect MovesHighlight => Rect.Around(MovesCenter + new Vector2(-4, 0), new Vector2(356, 140));
+
+    public static Rect DayHighlight => Rect.Around(DayCenter + new Vector2(-20, 0), new Vector2(244, 128));
+
     public static PuzzleHudPanel Build(SceneObject parent)
     {
         var root = parent.Rect("PuzzleHud").Fill();

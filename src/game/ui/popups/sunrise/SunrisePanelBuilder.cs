@@ -53,7 +53,11 @@ public static class SunrisePanelBuilder
                 frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }), sunlight),
             ClaimButton = frame.AddMainButton("Claim", ButtonColor.Green, "popup.sunrise.claim"),
             TargetMoveUI = flight,
-            OfferInfos = [Offer(OfferType.Health, health), Offer(OfferType.Moves, moves)],
+            OfferInfos =
+            [
+                Offer(OfferType.Health, health, frame.AddWindowInDim("HealthWindow", PuzzleHudBuilder.HealthHighlight)),
+                Offer(OfferType.Moves, moves, frame.AddWindowInDim("MovesWindow", PuzzleHudBuilder.MovesHighlight)),
+            ],
         });
     }
 
@@ -63,6 +67,7 @@ public static class SunrisePanelBuilder
         return label;
     }
 
-    private static SunrisePanel.OfferInfo Offer(OfferType type, RectTransform target) =>
-        new(type, Sprite.Load(ItemLook.Of(type).Icon), target);
+    // The counter that the gift is for stays lit, so that the player sees where it goes.
+    private static SunrisePanel.OfferInfo Offer(OfferType type, RectTransform target, SceneObject window) =>
+        new(type, Sprite.Load(ItemLook.Of(type).Icon), target) { Window = window };
 }
