@@ -10,6 +10,10 @@ public sealed class TextsGroupsElement : Component, IInitializable, IDisposable
     private ILocalizer? _localizer;
     private int _lastRequestFrame = -1;
 
+    // The size that the label was built with. Each fit starts from it, so that a shorter text, such as the same
+    // words in another language, lets the group grow again.
+    private float _ownSize;
+
     public string GroupName { get; init; } = "";
 
     /// <summary>The label on the same object.</summary>
@@ -43,9 +47,20 @@ public sealed class TextsGroupsElement : Component, IInitializable, IDisposable
         Fit().Forget();
     }
 
-    protected override void Start() => Elements.Add(this);
+    protected override void Start()
+    {
+        _ownSize = Text.Size;
+        Elements.Add(this);
+    }
 
-    protected override void OnEnable() => ResizeText();
+    protected override void OnEnable()
+    {
+        // Labels take a new language without a translation request, so the group follows them here.
+        Localization.Current.Relocalized += ResizeText;
+        ResizeText();
+    }
+
+    protected override void OnDisable() => Localization.Current.Relocalized -= ResizeText;
 
     protected override void OnDestroy()
     {
@@ -59,9 +74,11 @@ public sealed class TextsGroupsElement : Component, IInitializable, IDisposable
         await Flow.NextFrame();
         await Flow.NextFrame();
 
-        var labels = Elements.Where(element => element.GroupName == GroupName).Select(element => element.Text).ToList();
-        var size = labels.Select(label => label.FittedSize).Append(LargestSize).Min();
-        foreach (var label in labels)
-            label.Size = size;
+        // A hidden label, such as a row that this device does not show, holds nobody back.
+        var group = Elements.Where(element => element.GroupName == GroupName && element.Owner.IsActiveInHierarchy)
+            .ToList();
+        var size = group.Select(element => element.Text.FittedSizeWithin(element._ownSize)).Append(LargestSize).Min();
+        foreach (var element in group)
+            element.Text.Size = size;
     }
 }

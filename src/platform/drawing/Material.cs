@@ -18,7 +18,10 @@ public sealed record Material
     /// <summary>Multiplies the strength of every user, as of a light.</summary>
     public float Intensity { get; set; } = 1;
 
-    /// <summary>How far, from 0 to 1, the colours are washed towards white.</summary>
+    /// <summary>
+    /// How far, from 0 to 1, a sprite's colours are washed towards white, or how brightly a label's
+    /// <see cref="TextGlow"/> shines.
+    /// </summary>
     public float GlowPower { get; set; }
 
     public BlendMode Blend { get; init; }

@@ -137,7 +137,8 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>The shared paint, set up to draw an image as faded as the visual is.</summary>
-    internal SKPaint ImagePaint() => Paint(Color.White.WithAlpha(Tint.A), isSmooth: false);
+    /// <param name="share">A further fading, from 0 to 1.</param>
+    internal SKPaint ImagePaint(float share = 1) => Paint(Color.White.WithAlpha(Tint.A * share), isSmooth: false);
 
     // Skia's y runs down, so the visual's own y is turned over: in its rectangles, and before its matrix applies.
     private static Rect Downward(Rect rect) => rect with { Y = -rect.Max.Y };

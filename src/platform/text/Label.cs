@@ -16,10 +16,20 @@ public class Label : Graphic
     private readonly TextImage _image = new();
     private ImmutableDictionary<int, Color> _linkColors = ImmutableDictionary<int, Color>.Empty;
 
+    /// <summary>Raised when <see cref="Text"/> takes another value.</summary>
+    public event Action? TextChanged;
+
     public string Text
     {
         get => _cache.Markup;
-        set => _cache.Markup = value;
+        set
+        {
+            if (value == _cache.Markup)
+                return;
+
+            _cache.Markup = value;
+            TextChanged?.Invoke();
+        }
     }
 
     /// <summary>The font size in design units; with <see cref="AutoSize"/>, the largest allowed.</summary>
@@ -40,6 +50,8 @@ public class Label : Graphic
 
     public TextShadow Shadow { get; set; }
 
+    public TextGlow Glow { get; set; }
+
     /// <summary>How many characters show, each where it will stay once all do. Null shows all.</summary>
     public int? VisibleCharacters { get; set; }
 
@@ -53,6 +65,11 @@ public class Label : Graphic
     public float FittedSize => Fitted.FontSize;
 
     public int LineCount => Fitted.Lines.Count;
+
+    /// <summary>The font size that the text would be shown at if its largest size were this one.</summary>
+    public float FittedSizeWithin(float largest) =>
+        TextLayout.Fit(_cache.Shaped, Box, AutoSize ? MinSize ?? largest * DefaultMinShare : largest, largest, Wrap)
+            .FontSize;
 
     /// <summary>Whether the text, even at its smallest, leaves its rectangle or has to split a word.</summary>
     public bool Overflows => !Fitted.Fits(Box);
@@ -103,9 +120,10 @@ public class Label : Graphic
             Color.WithAlpha(1),
             Outline with { Width = Outline.Width * shrink },
             Shadow with { Offset = Shadow.Offset * shrink },
+            Glow with { Radius = Glow.Radius * shrink },
             VisibleCharacters ?? CharacterCount,
             _linkColors);
-        _image.Draw(painter, look, TopLeftOf(layout));
+        _image.Draw(painter, look, TopLeftOf(layout), Math.Clamp(MaterialForRendering?.GlowPower ?? 0, 0, 1));
     }
 
     protected override void OnDisable() => _image.Dispose();

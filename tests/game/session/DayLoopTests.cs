@@ -236,4 +236,36 @@ public sealed class DayLoopTests
         Assert.InRange(game.Health, leastHealth, mostHealth);
         Assert.Equal(moves, game.Moves);
     }
+
+    [Fact]
+    public void The_dawn_lights_the_counter_of_its_gift_glows_and_is_felt_as_the_gift_lands()
+    {
+        using var game = TestGame.Resume(health: 20, day: 5, moves: 0, board: Nights.FullOfShooters(level: 4));
+        game.Get<VibrationService>().Enabled = true;
+        game.PlayNight();
+        var popup = game.WaitFor<SunrisePanel>();
+        var light = popup.SurvivedDays.Material!;
+        Assert.Same(light, popup.RewardText.Material);
+        Assert.True(popup.SurvivedDays.Glow.Radius > 0 && popup.RewardText.Glow.Radius > 0);
+        Assert.Equal(
+            [OfferType.Moves],
+            popup.OfferInfos.Where(offer => offer.Window!.IsActiveInHierarchy).Select(offer => offer.OfferType));
+
+        HashSet<float> brightness = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            brightness.Add(MathF.Round(light.GlowPower, 1));
+        }
+
+        Assert.True(brightness.Count > 2, "The glow stands still");
+        Assert.All(brightness, power => Assert.InRange(power, 0.1f, 1));
+
+        var before = game.OutsideCalls().Count;
+        game.Click(popup.ClaimButton);
+        game.WaitUntil(() => game.Sounds.Contains(SoundType.AddSound1));
+        var felt = game.OutsideCalls().Skip(before).Where(call => (string?)call["sdk"] == "haptics")
+            .Select(call => call["args"]!["effect"]!.ToObject<NativeHaptic>());
+        Assert.Equal([NativeHaptic.LightImpact, NativeHaptic.Success], felt);
+    }
 }

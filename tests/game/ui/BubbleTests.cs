@@ -96,6 +96,25 @@ public sealed class BubbleTests : IDisposable
         Assert.Equal(lowest.Position.Y, bubble.Body.Position.Y, tolerance: 0.001f);
     }
 
+    [Fact]
+    public void A_long_page_takes_a_smaller_font_to_fit_the_bubble_and_the_next_short_one_its_own_again()
+    {
+        var talk = string.Join(' ', Enumerable.Repeat(First, 6));
+        var mascot = Say([talk, First], autoComplete: false);
+        _game.Wait(1);
+        var (text, room) = (mascot.DescriptionText, mascot.DescriptionText.Owner.Parent!.RectTransform);
+        var (crowded, height) = (text.Size, text.RectTransform.Height);
+
+        _game.Host.Click(mascot.Body.Owner);
+        _game.Host.Click(mascot.Body.Owner);
+        _game.Wait(1);
+
+        Assert.Equal(First, text.Text);
+        Assert.InRange(crowded, 26, text.Size - 6);
+        Assert.InRange(height, room.Height - crowded * 1.5f, room.Height);
+        Assert.False(text.Overflows);
+    }
+
     private MascotPanel Say(List<string> pages, bool autoComplete)
     {
         var mascot = _game.Load<MascotPanel>();

@@ -7,7 +7,8 @@ public sealed class LayoutHelperTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly SceneObject _canvas;
 
-    public LayoutHelperTests() => _canvas = Canvas.Create("Canvas", new SceneObject("Camera").Add(new Camera())).Owner;
+    public LayoutHelperTests() =>
+        _canvas = Canvas.Create("Canvas", new SceneObject("Camera").With(new EventSystem()).Add(new Camera())).Owner;
 
     public void Dispose() => _host.Dispose();
 
@@ -45,15 +46,26 @@ public sealed class LayoutHelperTests : IDisposable
     }
 
     [Fact]
-    public void An_inverted_image_leaves_a_hole_where_its_clip_is()
+    public void An_inverted_image_leaves_a_hole_where_its_clip_is_and_takes_the_pointer_only_where_it_is_seen()
     {
-        _canvas.Rect("Ground").Fill().Add(new Image { Color = Color.Black });
+        _canvas.Rect("Ground").Fill().Add(new Image { Color = Color.Black, RaycastTarget = true });
         _canvas.Rect("Clip").At(0, 0, 200, 200).With(new RectClip())
             .Rect("Veil").At(0, 0, 1080, 1920).Add(new InvertedMaskImage());
+        var veil = _canvas.FindAllInChildren<InvertedMaskImage>().Single();
+        veil.RaycastTarget = true;
         _host.Step();
 
         using var shot = _host.TakeScreenshot();
         Assert.Equal((0x000000u, 0xFFFFFFu), (shot[270, 480], shot[20, 20]));
+        Assert.Equal(["Veil", "Ground"], HitsAt(new Vector2(20, 20)));
+        Assert.Equal(["Ground"], HitsAt(new Vector2(270, 480)));
+
+        static IEnumerable<string> HitsAt(Vector2 pixel)
+        {
+            List<SceneObject> hits = [];
+            EventSystem.RaycastAll(pixel, hits);
+            return hits.Select(hit => hit.Name);
+        }
     }
 
     [Fact]

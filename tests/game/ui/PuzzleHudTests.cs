@@ -66,6 +66,29 @@ public sealed class PuzzleHudTests
     }
 
     [Fact]
+    public void A_press_anywhere_on_a_counter_presses_its_plus_button_except_while_that_is_gone()
+    {
+        using var game = TestGame.Resume(health: 10, day: 1, board: Boards.Quiet());
+        var counter = HeadlessHost.CenterOf(game.Hud.HealthTarget.Owner);
+        var plus = game.Hud.BuyHealthButton.Owner.Get<ChunkyButton>();
+        game.Host.Press(counter);
+        game.Step();
+        Assert.Equal(ButtonState.Pressed, plus.State);
+
+        game.Host.Release(counter);
+        var offer = game.WaitFor<OfferPanel>();
+        offer.Hide();
+        game.WaitUntil(() => game.Find<OfferPanel>() is null);
+        Assert.Equal(ButtonState.Normal, plus.State);
+
+        game.Wave.VisualizeWave();
+        game.Wait(1);
+        game.Host.Click(counter);
+        game.Wait(1);
+        Assert.Null(game.Find<OfferPanel>());
+    }
+
+    [Fact]
     public void At_night_the_plus_buttons_are_gone_and_the_counter_follows_the_damage()
     {
         using var game = TestGame.Resume(health: 10, day: 1, board: Boards.Quiet());

@@ -54,6 +54,10 @@ public sealed partial class Tour
                 start.Get<Profile.Chests>().AddChest(Engine.Random);
         }));
         StopAt("sunrise", () => Open<SunrisePanel>(panel => panel.SetPanelInfo(OfferType.Moves)), _ => game.Wait(1));
+        StopAt(
+            "sunrise-health",
+            () => Open<SunrisePanel>(panel => panel.SetPanelInfo(OfferType.Health)),
+            _ => game.Wait(1));
         StopAt("reward", () => Open<RewardPanel>(), panel => game.WaitUntil(() => panel.ClaimButton.Interactable));
         StopAt("extra-chest", () => Open<OpenAdditionalChestPanel>(), _ => game.Wait(1));
         StopAt("extra-chest-offline", () => Open<OpenAdditionalChestPanel>(), _ => PressOffline());

@@ -109,6 +109,26 @@ public sealed class LabelTests : LabelStageTest
     }
 
     [Fact]
+    public void A_glow_shines_round_the_letters_as_brightly_as_the_material_says()
+    {
+        var material = new Material();
+        Show(new Label { Text = "H", Size = 200, Material = material, Glow = new TextGlow(Color.Rgb(Red), 30) }, 880);
+        var letter = InkOf(White);
+
+        List<uint> redness = [];
+        foreach (var power in (float[])[0, 1, 0.5f])
+        {
+            material.GlowPower = power;
+            using var screenshot = Host.TakeScreenshot();
+            redness.Add(screenshot[(int)letter.X - 12, (int)(Screen.Height - letter.Center.Y)] >> 16);
+        }
+
+        var (dark, bright, half) = (redness[0], redness[1], redness[2]);
+        Assert.InRange(bright, dark + 0x40, 0xFFu);
+        Assert.InRange(half, (dark + bright) / 2 - 8, (dark + bright) / 2 + 8);
+    }
+
+    [Fact]
     public void Typing_reveals_letters_where_they_will_stay()
     {
         var label = Show(new Label { Text = "<color=#FF0000>Hi</color> a<b <color=#0000FF>there</color>", Size = 90 });

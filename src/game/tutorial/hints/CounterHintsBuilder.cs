@@ -13,13 +13,14 @@ internal static class CounterHintsBuilder
 
     public static void Build(PuzzleHudPanel hud)
     {
-        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthCenter + new Vector2(-8, 0), new Vector2(324, 128));
-        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesCenter + new Vector2(-4, 0), new Vector2(356, 140));
-        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayCenter + new Vector2(-20, 0), new Vector2(244, 128));
+        Build(hud, HintIds.HealthCounter, PuzzleHudBuilder.HealthHighlight);
+        Build(hud, HintIds.MovesCounter, PuzzleHudBuilder.MovesHighlight);
+        Build(hud, HintIds.DaysCounter, PuzzleHudBuilder.DayHighlight);
     }
 
-    private static void Build(PuzzleHudPanel hud, string id, Vector2 center, Vector2 size)
+    private static void Build(PuzzleHudPanel hud, string id, Rect place)
     {
+        var (center, size) = (place.Center, place.Size);
         var hint = hud.Owner.Rect(id).At(Anchor.Top, center.X, center.Y, size.X, size.Y)
             .With(new NestedCanvas { SortingOrder = SortingOrders.Hand });
         var hole = hint.WorldUnits("Hole").Add(new SpriteMask

@@ -19,8 +19,7 @@ public static class MascotBuilder
         var bubble = frame.Body.Rect("Bubble").Fill(new Insets(290, 0, 0, 0));
         bubble.AddImage("ui/bubble");
         bubble.Rect("Tail").At(Anchor.Left, -16, 20, 76, 80).AddImage("ui/bubble_tail");
-        var text = bubble.Rect("Text").Fill(new Insets(44, 28, 44, 50)).AddText(TextStyle.Body with { Size = 46 });
-        text.Align = Anchor.Left;
+        var text = AddFittedText(bubble.Rect("Room").Fill(new Insets(44, 28, 44, 50)), frame.Width);
         var arrow = bubble.Rect("Arrow").At(Anchor.BottomRight, -62, 50, 48, 48).Pulsing(amount: 0.14f, seconds: 0.9f);
         arrow.AddImage("icons/arrow_down");
 
@@ -35,5 +34,25 @@ public static class MascotBuilder
         });
         frame.Root.Add(new MascotCues { Panel = panel, Actor = MascotActor.Build(figure, MascotId), Arrow = arrow });
         return panel;
+    }
+
+    // The text is as high as its lines, in the middle of the room. A long message in a wordy language takes a smaller
+    // font until it fits the room, and gets it back with the next, shorter page.
+    private static Label AddFittedText(SceneObject room, ExpandWidthToMaxLayout bubbleWidth)
+    {
+        var holder = room.Rect("Text");
+        (holder.RectTransform.AnchorMin, holder.RectTransform.AnchorMax) = (Anchor.Left, Anchor.Right);
+        holder.With(new ContentFitter { FitHeight = true });
+        var text = holder.AddText(TextStyle.Body with { Size = 46 });
+        (text.Align, text.AutoSize) = (Anchor.Left, false);
+        var fitter = holder.Add(new ExpandTextSizeByHeight { MaxHeight = room.RectTransform.Height });
+        text.TextChanged += () =>
+        {
+            // A bubble that has just been loaded has not taken its width yet.
+            Canvas.LayOutAllNow();
+            bubbleWidth.ForceReSize();
+            fitter.CalcSize();
+        };
+        return text;
     }
 }

@@ -8,6 +8,7 @@ public static class PuzzleHudBuilder
     private const float BarHeight = 170;
     private const float PillArtHeight = 88;
     private const float PlusSize = 72;
+    private const float PlusInset = 10;
     private const float BounceSeconds = 0.45f;
     private const float TokenSize = 96;
 
@@ -19,6 +20,13 @@ public static class PuzzleHudBuilder
     public static Vector2 MovesCenter => new(0, -82);
 
     public static Vector2 DayCenter => new(308, -82);
+
+    /// <summary>The room that a highlight of the health counter takes: the pill, its picture and its button.</summary>
+    public static Rect HealthHighlight => Rect.Around(HealthCenter + new Vector2(-8, 0), new Vector2(324, 128));
+
+    public static Rect MovesHighlight => Rect.Around(MovesCenter + new Vector2(-4, 0), new Vector2(356, 140));
+
+    public static Rect DayHighlight => Rect.Around(DayCenter + new Vector2(-20, 0), new Vector2(244, 128));
 
     public static PuzzleHudPanel Build(SceneObject parent)
     {
@@ -143,9 +151,15 @@ public static class PuzzleHudBuilder
         public ChunkyButton AddPlusButton(string name)
         {
             Text.Owner.Fill(new Insets(Root.RectTransform.Height * 0.62f, 0, PlusSize * 0.66f, 6));
-            var button = Root.Rect(name).At(Anchor.Right, -10, 0, PlusSize, PlusSize)
+            var button = Root.Rect(name).At(Anchor.Right, -PlusInset, 0, PlusSize, PlusSize)
                 .AddRoundButton(ButtonColor.Green, "icons/plus");
             button.HitMargin = 16;
+
+            // The whole counter presses its small button. Under the button's group, it stops taking the pointer
+            // whenever the button is hidden.
+            var size = Root.RectTransform.Size;
+            button.Owner.Rect("Reach").At(PlusInset - size.X / 2, 0, size.X, size.Y)
+                .Add(new ButtonsGroup { Buttons = [button] });
             return button;
         }
     }

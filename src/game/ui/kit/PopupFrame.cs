@@ -22,6 +22,9 @@ public sealed class PopupFrame
     // The dim reaches past the screen, so that a shake shows no edge.
     private const float DimBleed = 40;
 
+    // How far a window's gold frame reaches over the dim.
+    private const float WindowFrame = 8;
+
     private readonly SceneObject _dim;
     private float _top;
 
@@ -52,6 +55,26 @@ public sealed class PopupFrame
     {
         _dim.Get<Image>().Color = Color.Clear;
         return this;
+    }
+
+    /// <summary>
+    /// A window in the dim, framed in gold, through which a place of the screen stays lit while the returned object is
+    /// active. The dim is then drawn by the windows alone, so one of them should be active whenever the popup shows.
+    /// </summary>
+    /// <param name="place">In design units from the middle of the screen's top edge, y up.</param>
+    public SceneObject AddWindowInDim(string name, Rect place)
+    {
+        _dim.Get<Image>().Color = Color.Clear;
+        var (center, size, dim) = (place.Center + new Vector2(0, -DimBleed), place.Size, Screen.DesignSize + new Vector2(2 * DimBleed));
+        var window = _dim.Rect(name).Fill();
+        window.Rect("Frame").At(Anchor.Top, center.X, center.Y, size.X + 2 * WindowFrame, size.Y + 2 * WindowFrame)
+            .AddImage("ui/slot_selected");
+        var hole = window.Rect("Hole").At(Anchor.Top, center.X, center.Y, size.X, size.Y).With(new RectClip());
+
+        // The veil lies over the whole dim, and is drawn everywhere but in the hole.
+        hole.Rect("Veil").At(-center.X, -dim.Y / 2 - center.Y, dim.X, dim.Y)
+            .Add(new InvertedMaskImage { Color = Palette.Dim });
+        return window;
     }
 
     /// <summary>A new rectangle with its centre at a point of the screen.</summary>

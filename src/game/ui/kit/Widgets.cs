@@ -1,3 +1,5 @@
+using Quennet.Utilities;
+
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
 /// <summary>The kit's still things. Each fills a rectangle that the caller has placed.</summary>
@@ -16,6 +18,16 @@ public static class Widgets
     /// <summary>A text that shows the translation of a key. With no key, a behaviour fills it in.</summary>
     public static Label AddText(this SceneObject target, TextStyle style, string? key = null) =>
         target.Add(style.ApplyTo(key is null ? new Label() : new LocalizedLabel { Key = key }));
+
+    /// <summary>
+    /// Holds a text to one size with the others of its group, such as the captions of a popup's buttons, so that
+    /// they look alike in every language. A group's name is the screen's and the part's, as "pause/buttons".
+    /// </summary>
+    public static Label InGroup(this Label label, string group)
+    {
+        label.Owner.Add(new TextsGroupsElement { GroupName = group });
+        return label;
+    }
 
     /// <summary>A count on a lozenge of any height, such as "ui/badge_red".</summary>
     public static (Image Backing, Label Count) AddBadge(this SceneObject target, string art)

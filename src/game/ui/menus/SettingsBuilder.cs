@@ -8,6 +8,9 @@ public static class SettingsBuilder
     private const float RowWidth = 740;
     private const float RowHeight = 132;
     private const float ButtonWidth = 358;
+    private const string RowsGroup = "settings/rows";
+    private const string FriendsGroup = "settings/friends";
+    private const string LegalGroup = "settings/legal";
 
     public static SettingsPanel Build(SceneObject parent)
     {
@@ -31,9 +34,9 @@ public static class SettingsBuilder
             VibrationSwitch = vibration,
             Vibration = vibration.Owner.Parent!,
             RateUsButton = Half(friends, "Rate", Anchor.Left)
-                .AddButton(ButtonColor.Green, "settings.rate", "icons/star"),
+                .AddButton(ButtonColor.Green, "settings.rate", "icons/star").WithCaptionIn(FriendsGroup),
             ShareButton = Half(friends, "Share", Anchor.Right)
-                .AddButton(ButtonColor.Gold, "settings.share", "icons/share"),
+                .AddButton(ButtonColor.Gold, "settings.share", "icons/share").WithCaptionIn(FriendsGroup),
             PrivacyPolicyButton = AddLink(Half(legal, "Privacy", Anchor.Left), "settings.privacy", "icons/shield"),
             TermsOfUseButton = AddLink(Half(legal, "Terms", Anchor.Right), "settings.terms", "icons/scroll"),
         });
@@ -48,7 +51,7 @@ public static class SettingsBuilder
         row.AddImage("ui/inset");
         row.Rect("Icon").Dock(Anchor.Left, 28, 2, 88, 88).AddImage(icon);
         var caption = row.Rect("Name").Fill(new Insets(140, 16, 240, 20))
-            .AddText(TextStyle.Body with { Size = 54 }, key);
+            .AddText(TextStyle.Body with { Size = 54 }, key).InGroup(RowsGroup);
         caption.Align = Anchor.Left;
         return row.Rect("Switch").Dock(Anchor.Right, -12, 2, 230, RowHeight).AddSwitch();
     }
@@ -62,7 +65,7 @@ public static class SettingsBuilder
         var face = button.Face.Owner;
         button.Icon = face.Rect("Icon").Dock(Anchor.Left, 20, 0, 68, 68).AddImage(icon);
         button.Caption = face.Rect("Caption").Fill(new Insets(96, 10, 20, 8))
-            .AddText(TextStyle.Body with { Size = 34 }, key);
+            .AddText(TextStyle.Body with { Size = 34 }, key).InGroup(LegalGroup);
         return button;
     }
 

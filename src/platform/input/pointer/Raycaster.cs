@@ -20,6 +20,10 @@ internal sealed class Raycaster
     public bool CanReach(SceneObject target) =>
         EventSystem is not null || target.FindInParents<Canvas>() is { IgnoresEventSystem: true };
 
+    // Such a visual takes the pointer where it is seen.
+    private static bool IsDrawnOutsideItsClip(IHitTarget target) =>
+        target is Visual { MaterialForRendering.InvertsClip: true };
+
     private void AddHits(Vector2 pixel, bool onCanvas, List<SceneObject> hits)
     {
         for (var i = _targets.Count - 1; i >= 0; i--)
@@ -27,7 +31,7 @@ internal sealed class Raycaster
             var (target, placement, _) = _targets[i];
             if (placement.Canvas is not null == onCanvas
                 && placement.BlocksPointer
-                && placement.Clip.Contains(pixel)
+                && placement.Clip.Contains(pixel) != IsDrawnOutsideItsClip(target)
                 && Matrix3x2.Invert(placement.ToScreen, out var toLocal)
                 && target.Contains(Vector2.Transform(pixel, toLocal))
                 && CanReach(target.Owner)

@@ -17,13 +17,15 @@ internal sealed class TextImage : IDisposable
     private const float MaxSidePixels = 4096;
 
     private SKImage? _image;
+    private SKImage? _halo;
     private TextLook _look;
     private float _paintedScale;
     private float _previousScale;
     private Color _previousColor;
 
     /// <param name="topLeft">Where the text begins in the space of the painter's canvas.</param>
-    public void Draw(Painter painter, in TextLook look, Vector2 topLeft)
+    /// <param name="glow">How brightly, from 0 to 1, the look's glow shines.</param>
+    public void Draw(Painter painter, in TextLook look, Vector2 topLeft, float glow = 0)
     {
         var extent = look.Layout.Size + new Vector2(2 * look.Margin);
         var maxScale = MaxSidePixels / MathF.Max(extent.X, extent.Y);
@@ -51,14 +53,18 @@ internal sealed class TextImage : IDisposable
         if (IsNear(matrix.ScaleX, 1) && IsNear(matrix.ScaleY, 1) && matrix.SkewX == 0)
             canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
-        canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), painter.ImagePaint());
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        if (_halo is not null && glow > 0)
+            canvas.DrawImage(_halo, 0, 0, sampling, painter.ImagePaint(glow));
+        canvas.DrawImage(_image, 0, 0, sampling, painter.ImagePaint());
     }
 
     /// <summary>Frees the pixels. Drawing again paints them again.</summary>
     public void Dispose()
     {
         _image?.Dispose();
-        (_image, _look) = (null, default);
+        _halo?.Dispose();
+        (_image, _halo, _look) = (null, null, default);
     }
 
     private static bool IsNear(float a, float b) => MathF.Abs(a - b) <= b * ScaleTolerance;
@@ -69,12 +75,20 @@ internal sealed class TextImage : IDisposable
     private void Repaint(in TextLook look, Vector2 extent, float scale)
     {
         var (width, height) = ((int)(extent.X * scale) + 1, (int)(extent.Y * scale) + 1);
+        _image?.Dispose();
+        _halo?.Dispose();
+        (_image, _look, _paintedScale) = (Paint(TextPainter.Paint, look, width, height, scale), look, scale);
+
+        // Kept apart from the letters, so that a glow can brighten and fade at no cost.
+        _halo = look.HasGlow ? Paint(TextPainter.PaintGlow, look, width, height, scale) : null;
+    }
+
+    private static SKImage Paint(TextPainter.Painting painting, in TextLook look, int width, int height, float scale)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(look.Margin, look.Margin);
-        TextPainter.Paint(surface.Canvas, look);
-
-        _image?.Dispose();
-        (_image, _look, _paintedScale) = (surface.Snapshot(), look, scale);
+        painting(surface.Canvas, look);
+        return surface.Snapshot();
     }
 }

@@ -9,6 +9,36 @@ internal static class TextPainter
     private const float UnderlineDrop = 0.14f;
     private const float UnderlineWidth = 0.07f;
 
+    /// <summary>A glow's blur, and how far its solid part reaches beyond the outline, as shares of its radius.</summary>
+    private const float GlowSoftness = 0.45f;
+    private const float GlowSpread = 0.6f;
+
+    public delegate void Painting(SKCanvas canvas, in TextLook look);
+
+    /// <summary>Paints the glow alone: the letters and their outline in its colour, blurred.</summary>
+    public static void PaintGlow(SKCanvas canvas, in TextLook look)
+    {
+        var runs = CollectRuns(look);
+        var (glow, size) = (look.Glow, look.Layout.FontSize);
+        var sigma = glow.Radius * GlowSoftness;
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma);
+        using var layer = new SKPaint();
+        layer.ImageFilter = blur;
+        canvas.SaveLayer(layer);
+
+        using var paint = new SKPaint();
+        (paint.IsAntialias, paint.StrokeJoin, paint.Style) = (true, SKStrokeJoin.Round, SKPaintStyle.StrokeAndFill);
+        paint.Color = glow.Color.ToArgb();
+        foreach (var run in runs)
+        {
+            paint.StrokeWidth = run.Face.Thickening * size + 2 * (look.Outline.Width + glow.Radius * GlowSpread);
+            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Blob.Dispose();
+        }
+
+        canvas.Restore();
+    }
+
     public static void Paint(SKCanvas canvas, in TextLook look)
     {
         var runs = CollectRuns(look);

@@ -1,3 +1,5 @@
+using Korvelin.Core;
+
 namespace Quennet.Zoradi.Modules.Puzzle.UI;
 
 /// <summary>The kit's buttons. Each fills a rectangle that the caller has already placed and sized.</summary>
@@ -63,6 +65,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Gives the caption the size of the others in its group; see <see cref="Widgets.InGroup"/>.</summary>
+    public static ChunkyButton WithCaptionIn(this ChunkyButton button, string group)
+    {
+        button.Caption.InGroup(group);
+        return button;
+    }
+
     private static ChunkyButton WithCentredIcon(this ChunkyButton button, string icon, float share)
     {
         var face = button.Face.Owner;
@@ -75,6 +84,9 @@ public static class Buttons
         SceneObject target, string shape, ButtonColor color, float lipHeight, float sliceScale)
     {
         var look = LookOf(shape, color);
+
+        // Every press is felt as a light tap, on a device that can.
+        target.Add(new Haptic());
         var body = target.Rect("Body").Fill();
         var lip = body.Rect("Lip").Fill(new Insets(0, lipHeight, 0, 0));
         var top = body.Rect("Top").Fill();

@@ -4,6 +4,8 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public static class ResultPanelBuilder
 {
     private const float ScoresY = 1050;
+    private const string CaptionsGroup = "result/captions";
+    private const string CountsGroup = "result/counts";
 
     public static ResultPanel Build(SceneObject parent)
     {
@@ -45,8 +47,8 @@ public static class ResultPanelBuilder
     {
         var well = frame.Place("Score", x, ScoresY, 350, 170).AddImage("ui/inset").Owner;
         well.Rect("Icon").At(-100, 2, 116, 116).AddImage(icon);
-        well.Rect("Caption").At(62, 48, 196, 50).AddText(TextStyle.Note, caption);
-        return well.Rect("Value").At(62, -22, 196, 100).AddText(TextStyle.Number);
+        well.Rect("Caption").At(62, 48, 196, 50).AddText(TextStyle.Note, caption).InGroup(CaptionsGroup);
+        return well.Rect("Value").At(62, -22, 196, 100).AddText(TextStyle.Number).InGroup(CountsGroup);
     }
 
     private static SceneObject AddRecordSeal(PopupFrame frame)

@@ -4,17 +4,18 @@ namespace Quennet.Zoradi.Modules.Puzzle.UI;
 public static class RewardPanelBuilder
 {
     private const float PrizeY = 660;
+    private const string ButtonsGroup = "reward/buttons";
 
     public static RewardPanel Build(SceneObject parent)
     {
         var frame = new PopupFrame("RewardPanel", parent).WithPanel(top: 370);
         var prize = frame.AddPrize(PrizeY);
         frame.AddTitle("popup.reward.title", "ui/ribbon_purple");
-        var watch = frame.AddButton("Watch", 1065, ButtonColor.Blue, icon: "icons/advert");
+        var watch = frame.AddButton("Watch", 1065, ButtonColor.Blue, icon: "icons/advert").WithCaptionIn(ButtonsGroup);
 
         // The well shows where the claim button is about to appear.
         frame.Row("Well", PopupFrame.MainButtonY, 584, 140).AddImage("ui/inset");
-        var claim = frame.AddMainButton("Claim", ButtonColor.Green, "popup.reward.claim");
+        var claim = frame.AddMainButton("Claim", ButtonColor.Green, "popup.reward.claim").WithCaptionIn(ButtonsGroup);
         claim.DisabledLook = claim.Look;
         claim.Owner.Add(new CanvasGroup { Alpha = 0 });
 

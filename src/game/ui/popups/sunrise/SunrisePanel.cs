@@ -60,6 +60,8 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     {
         base.Initialize();
         var offer = OfferInfos.First(info => info.OfferType == _currentType);
+        foreach (var info in OfferInfos)
+            info.Window?.SetActive(info == offer);
         foreach (var image in OfferImages)
             image.Sprite = offer.OfferSprite;
         RewardText.Text = $"+{_rewardCount}";
@@ -103,5 +105,9 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     }
 
     /// <summary>How a gift looks, and the counter that it flies to.</summary>
-    public sealed record OfferInfo(OfferType OfferType, Sprite OfferSprite, RectTransform Target);
+    public sealed record OfferInfo(OfferType OfferType, Sprite OfferSprite, RectTransform Target)
+    {
+        /// <summary>What shows the target through the dim, while this gift is offered.</summary>
+        public SceneObject? Window { get; init; }
+    }
 }

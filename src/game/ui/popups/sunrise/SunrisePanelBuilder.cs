@@ -1,3 +1,4 @@
+using Korvelin.Core;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
@@ -10,6 +11,13 @@ public static class SunrisePanelBuilder
     private const float GiftX = 455;
     private const float GiftY = 1035;
     private const float GiftSize = 160;
+
+    // The numbers shine like the sun behind them, and breathe a little.
+    private const float GlowRadius = 30;
+    private const float BrightestGlow = 1;
+    private const float GlowDip = 0.45f;
+    private const float GlowSeconds = 2.2f;
+    private static readonly Color Sunlight = Color.Rgb(0xFFF4B8);
 
     /// <param name="health">The counter that a gift of health flies to.</param>
     /// <param name="moves">The counter that a gift of moves flies to.</param>
@@ -26,17 +34,40 @@ public static class SunrisePanelBuilder
         var flyer = start.Rect("FlyingGift").At(0, 0, GiftSize, GiftSize).Add(new Image());
         flyer.Owner.SetActive(false);
 
+        var sunlight = new Material { GlowPower = BrightestGlow };
+        var days = Shining(frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }), sunlight);
+        var glow = days.Owner.Add(new UIChangeTextMaterial { GlowPower = BrightestGlow });
+        days.Owner.Add(Animator.Repeating(
+            GlowSeconds, t => glow.GlowPower = BrightestGlow - GlowDip * Ease.Arch(t), usesRealTime: true));
+
+        var flight = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform });
+
+        // The gift is felt as it lands on its counter.
+        flight.Arrived += start.Add(new HapticInvoker { Type = HapticType.Success }).InvokeHaptic;
+
         return frame.Attach(new SunrisePanel
         {
-            SurvivedDays = frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }),
+            SurvivedDays = days,
             OfferImages = [frame.Place("Gift", GiftX, GiftY, GiftSize, GiftSize).Pulsing().Add(new Image()), flyer],
-            RewardText = frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }),
+            RewardText = Shining(
+                frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }), sunlight),
             ClaimButton = frame.AddMainButton("Claim", ButtonColor.Green, "popup.sunrise.claim"),
-            TargetMoveUI = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform }),
-            OfferInfos = [Offer(OfferType.Health, health), Offer(OfferType.Moves, moves)],
+            TargetMoveUI = flight,
+            OfferInfos =
+            [
+                Offer(OfferType.Health, health, frame.AddWindowInDim("HealthWindow", PuzzleHudBuilder.HealthHighlight)),
+                Offer(OfferType.Moves, moves, frame.AddWindowInDim("MovesWindow", PuzzleHudBuilder.MovesHighlight)),
+            ],
         });
     }
 
-    private static SunrisePanel.OfferInfo Offer(OfferType type, RectTransform target) =>
-        new(type, Sprite.Load(ItemLook.Of(type).Icon), target);
+    private static Label Shining(Label label, Material sunlight)
+    {
+        (label.Material, label.Glow) = (sunlight, new TextGlow(Sunlight, GlowRadius));
+        return label;
+    }
+
+    // The counter that the gift is for stays lit, so that the player sees where it goes.
+    private static SunrisePanel.OfferInfo Offer(OfferType type, RectTransform target, SceneObject window) =>
+        new(type, Sprite.Load(ItemLook.Of(type).Icon), target) { Window = window };
 }

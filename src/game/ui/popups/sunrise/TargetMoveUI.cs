@@ -12,6 +12,9 @@ public sealed class TargetMoveUI : Component
     /// <summary>It appears on its anchor, and goes back there, hidden, when this component is disabled.</summary>
     public required RectTransform MovingObject { get; init; }
 
+    /// <summary>Raised with the chime, when the icon has landed.</summary>
+    public event Action? Arrived;
+
     public void SetupMoving(float time, RectTransform target, AudioManager audioManager) =>
         (_time, _target, _audioManager) = (time, target, audioManager);
 
@@ -33,5 +36,6 @@ public sealed class TargetMoveUI : Component
         }
 
         _audioManager.PlayOneShot(SoundType.AddSound1, MixerGroup.Music);
+        Arrived?.Invoke();
     }
 }

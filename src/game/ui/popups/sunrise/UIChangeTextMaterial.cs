@@ -8,7 +8,7 @@ public sealed class UIChangeTextMaterial : Component, IUpdatable
     private Material? _textMaterial;
     private float _glowPowerTemp;
 
-    /// <summary>From 0 to about 0.2. Every label that shares the material glows alike.</summary>
+    /// <summary>From 0 to 1. Every label that shares the material glows alike.</summary>
     public float GlowPower { get; set; }
 
     void IUpdatable.Update()
