@@ -1,17 +1,28 @@
+using Quennet.Puzzles.Merges;
+
 namespace Quennet.Zoradi.Modules.Puzzle.Waves;
 
 /// <summary>For the length of a night, has the board's pieces fire the shots that the simulation decides.</summary>
 public sealed class ShootingPieces
 {
+    /// <summary>About as many as a piece has in the air at once on the busiest night.</summary>
+    private const int ShotsInFlightPerPiece = 3;
+
     private readonly List<(ShootingCellObject Piece, CastleShootingDefender Defender)> _shootingDefenders = [];
+    private readonly Dictionary<MergesCell, int> _shootersOfEachKind = [];
     private CellsContainer _cells = null!;
+    private BulletsFactory _bulletsFactory = null!;
     private BoardSettings _settings = null!;
     private DragonFlock _flock = null!;
     private CancellationToken _cancellationToken;
 
     public void Construct(
-        CellsContainer cells, BoardSettings settings, DragonFlock flock, CancellationToken cancellationToken) =>
-        (_cells, _settings, _flock, _cancellationToken) = (cells, settings, flock, cancellationToken);
+        CellsContainer cells, BulletsFactory bulletsFactory, BoardSettings settings, DragonFlock flock,
+        CancellationToken cancellationToken)
+    {
+        (_cells, _bulletsFactory, _settings) = (cells, bulletsFactory, settings);
+        (_flock, _cancellationToken) = (flock, cancellationToken);
+    }
 
     public void BeginNight(IEnumerable<CastleDefender?> defenders)
     {
@@ -20,7 +31,14 @@ public sealed class ShootingPieces
             var piece = (ShootingCellObject)_cells[defender.CurrentCoord];
             piece.OnDragonHit += _flock.ShowHit;
             _shootingDefenders.Add((piece, defender));
+            var kind = new MergesCell(piece.Type, (ushort)piece.Level);
+            _shootersOfEachKind[kind] = _shootersOfEachKind.GetValueOrDefault(kind) + 1;
         }
+
+        // The pools start with a shot or so for each piece; building the rest now keeps them from growing mid-flight.
+        foreach (var (kind, shooters) in _shootersOfEachKind)
+            _bulletsFactory.Reserve(kind, shooters * ShotsInFlightPerPiece);
+        _shootersOfEachKind.Clear();
     }
 
     /// <summary>Starts the shots of the step that has just been simulated.</summary>
