@@ -67,7 +67,7 @@ public sealed partial class PuzzleInstaller
                 continue;
 
             var onBoard = _session.State.Value!.Count(cell => cell.Type == piece.Type && cell.Level == piece.Level);
-            // The night tops the pools up for the shooters that it finds; see ShootingPieces.
+            // Once the day's moves are spent, they are topped up for the night's shooters (ShootingPieces.Prepare).
             var size = Math.Max(onBoard, FewestShotsInPool);
             container.BindPool(new BulletsPool { Template = template, InitialSize = size, Group = group }, piece.Id);
         }

@@ -24,6 +24,23 @@ public sealed class ShootingPieces
         (_flock, _cancellationToken) = (flock, cancellationToken);
     }
 
+    /// <summary>
+    /// Builds the shots of tonight's shooters ahead of the night, as many as they have in the air at once: the pools
+    /// start with a shot or so for each piece, and growing them mid-flight would hold up the night's frames.
+    /// </summary>
+    public void Prepare(IEnumerable<CastleDefender?> defenders, MergesState board)
+    {
+        foreach (var defender in defenders.OfType<CastleShootingDefender>())
+        {
+            var kind = board[defender.CurrentCoord];
+            _shootersOfEachKind[kind] = _shootersOfEachKind.GetValueOrDefault(kind) + 1;
+        }
+
+        foreach (var (kind, shooters) in _shootersOfEachKind)
+            _bulletsFactory.Reserve(kind, shooters * ShotsInFlightPerPiece);
+        _shootersOfEachKind.Clear();
+    }
+
     public void BeginNight(IEnumerable<CastleDefender?> defenders)
     {
         foreach (var defender in defenders.OfType<CastleShootingDefender>())
@@ -31,14 +48,7 @@ public sealed class ShootingPieces
             var piece = (ShootingCellObject)_cells[defender.CurrentCoord];
             piece.OnDragonHit += _flock.ShowHit;
             _shootingDefenders.Add((piece, defender));
-            var kind = new MergesCell(piece.Type, (ushort)piece.Level);
-            _shootersOfEachKind[kind] = _shootersOfEachKind.GetValueOrDefault(kind) + 1;
         }
-
-        // The pools start with a shot or so for each piece; building the rest now keeps them from growing mid-flight.
-        foreach (var (kind, shooters) in _shootersOfEachKind)
-            _bulletsFactory.Reserve(kind, shooters * ShotsInFlightPerPiece);
-        _shootersOfEachKind.Clear();
     }
 
     /// <summary>Starts the shots of the step that has just been simulated.</summary>
