@@ -146,7 +146,10 @@ public sealed class PieceTests
         static string Refusal(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
     }
 
-    /// <summary>The crossbow drawn pointing down the board is the one on show, and it points straight down.</summary>
+    /// <summary>
+    /// The crossbow drawn pointing down the board is the one on show, it points straight down, and what the piece
+    /// leaves behind when it goes looks the same.
+    /// </summary>
     private static void AssertRestsFacingDown(BallistaCell ballista)
     {
         Assert.Same(ballista.FrontWeapon, ballista.ShownWeapon);
@@ -156,6 +159,7 @@ public sealed class PieceTests
         Assert.Equal(
             -1, Vector2.Normalize((ballista.ShownWeapon!.Muzzle.Position - ballista.Transform.Position).XY()).Y,
             tolerance: 0.05f);
+        Assert.Equal($"{ballista.Look.Sprite.Name}, facing down", ballista.Picture.Name);
     }
 
     /// <summary>Simulates a boss flying up a column, until the board's only shooter fires at it.</summary>

@@ -35,6 +35,8 @@ public sealed class BallistaCell : ShootingCellObject, IUpdatable
 
     public override PieceWeapon? ShownWeapon => IsFrontShown(_heading) ? FrontWeapon : Weapon;
 
+    public override Sprite Picture => IsFrontShown(_heading) ? FrontPictures.Of(Look.Sprite.Name) : base.Picture;
+
     public override void Initialize()
     {
         base.Initialize();
