@@ -11,7 +11,6 @@ public sealed partial class PuzzleInstaller
     private const int MostIdlePieces = 10;
     private const int FewestDragonsInPool = 10;
     private const int FewestShotsInPool = 3;
-    private const int ShotsInFlightPerPiece = 3;
 
     /// <summary>One template for every kind and level of piece.</summary>
     public required IReadOnlyList<Func<CellObject>> Cells { get; init; }
@@ -68,7 +67,8 @@ public sealed partial class PuzzleInstaller
                 continue;
 
             var onBoard = _session.State.Value!.Count(cell => cell.Type == piece.Type && cell.Level == piece.Level);
-            var size = Math.Max(onBoard * ShotsInFlightPerPiece, FewestShotsInPool);
+            // Once the day's moves are spent, they are topped up for the night's shooters (ShootingPieces.Prepare).
+            var size = Math.Max(onBoard, FewestShotsInPool);
             container.BindPool(new BulletsPool { Template = template, InitialSize = size, Group = group }, piece.Id);
         }
     }

@@ -45,6 +45,7 @@ public sealed partial class SessionController
 
     private async Flow WaitForNight(int timesSettled)
     {
+        _wave.PrepareShots();
         var elapsed = 0f;
         while ((elapsed < _sessionConfig.NightDelay || RunningOffer is not null) && _session.Moves.Value == 0)
         {

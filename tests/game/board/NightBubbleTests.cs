@@ -33,6 +33,18 @@ public sealed class NightBubbleTests : IDisposable
         _game.WaitUntil(() => Bubble == Panel.PanelState.Hiding);
         Assert.Equal(2, Time.Now - shownAt, tolerance: 0.1);
         Assert.Equal(BoardSketch.Of(Boards.Quiet()), BoardSketch.Of(_game.Board));
+    }
+
+    [Fact]
+    public void A_touch_while_the_bubble_fades_lets_it_go_and_the_next_touch_brings_it_back()
+    {
+        _game.Tap((2, 3));
+        _game.WaitUntil(() => Bubble == Panel.PanelState.Hiding, seconds: 3);
+
+        _game.Pieces[2, 3].OnPointerDown(default);
+        _game.WaitUntil(() => Bubble == Panel.PanelState.Hide, seconds: 1);
+        _game.Wait(1);
+        Assert.Equal(Panel.PanelState.Hide, Bubble);
 
         _game.Tap((2, 3));
         _game.WaitFor<DontClickPanel>(seconds: 1);

@@ -15,22 +15,45 @@ public sealed class PieceTests
     [InlineData(3, -1, -70)]
     [InlineData(-3, -1, -110)]
     [InlineData(-3, 1, 110)]
-    public void A_ballista_faces_its_target_within_twenty_degrees_and_stands_straight_again_by_day(
+    public void A_ballista_faces_its_target_within_twenty_degrees_and_rests_facing_down_again_by_day(
         float x, float y, float degrees)
     {
         using var game = TestGame.Resume(board: Boards.Quiet().With(2, 3, CellType.Ballista, level: 1));
         var ballista = (BallistaCell)game.Pieces[2, 3];
-        var swivel = ballista.Weapon!.Swivel;
         var defender = new BallistaDefender(game.Get<WaveConfig>(), (2, 3), level: 1);
 
         ballista.InitializeShoot(new Vector3(x, y, 0), defender, CancellationToken.None);
         var bolt = Assert.Single(ballista.Bullets);
+        var swivel = ballista.ShownWeapon!.Swivel;
         Assert.Equal(degrees, (bolt.Transform.Position - swivel.Position).XY().Angle(), tolerance: RecoilSkew);
 
         ballista.DirectionDefault();
         game.Wait(1);
         Assert.Empty(ballista.Bullets);
-        Assert.Equal(1, Maths.Direction(swivel.LocalRotation).X, tolerance: 0.001f);
+        AssertRestsFacingDown(ballista);
+    }
+
+    [Fact]
+    public void A_ballista_rests_facing_down_the_board_fresh_from_its_pool_and_after_every_night()
+    {
+        using var game = TestGame.Resume(moves: 0, board: Boards.Quiet().With(2, 3, CellType.Ballista, level: 2));
+        var ballista = (BallistaCell)game.Pieces[2, 3];
+        AssertRestsFacingDown(ballista);
+
+        game.PlayNight();
+        game.Wait(1);
+        AssertRestsFacingDown(ballista);
+
+        // Turned round at a dragon that got past it, and put back in its pool like that.
+        var defender = new BallistaDefender(game.Get<WaveConfig>(), (2, 3), level: 2);
+        ballista.InitializeShoot(ballista.Transform.Position + Vector3.UnitY, defender, CancellationToken.None);
+        game.Wait(1);
+        Assert.Same(ballista.Weapon, ballista.ShownWeapon);
+        Assert.False(ballista.FrontWeapon!.Swivel.Owner.IsActiveInHierarchy);
+        var reused = game.Pieces.Spawn(new MergesCell(CellType.Ballista, 2), (2, 3));
+
+        Assert.Same(ballista, reused);
+        AssertRestsFacingDown(ballista);
     }
 
     [Theory]
@@ -88,7 +111,7 @@ public sealed class PieceTests
         ballista.DirectionDefault();
         game.Wait(defender.BulletTime + 0.5f);
 
-        Assert.Equal(1, Maths.Direction(ballista.Weapon!.Swivel.LocalRotation).X, tolerance: 0.001f);
+        AssertRestsFacingDown((BallistaCell)ballista);
     }
 
     [Fact]
@@ -121,6 +144,22 @@ public sealed class PieceTests
         BoardAssert.AtRest(game);
 
         static string Refusal(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
+    }
+
+    /// <summary>
+    /// The crossbow drawn pointing down the board is the one on show, it points straight down, and what the piece
+    /// leaves behind when it goes looks the same.
+    /// </summary>
+    private static void AssertRestsFacingDown(BallistaCell ballista)
+    {
+        Assert.Same(ballista.FrontWeapon, ballista.ShownWeapon);
+        Assert.False(ballista.Weapon!.Swivel.Owner.IsActiveInHierarchy);
+        Assert.True(ballista.FrontWeapon!.Swivel.Owner.IsActiveInHierarchy);
+        Assert.Equal(1, Maths.Direction(ballista.FrontWeapon.Swivel.LocalRotation).X, tolerance: 0.001f);
+        Assert.Equal(
+            -1, Vector2.Normalize((ballista.ShownWeapon!.Muzzle.Position - ballista.Transform.Position).XY()).Y,
+            tolerance: 0.05f);
+        Assert.Equal($"{ballista.Look.Sprite.Name}, facing down", ballista.Picture.Name);
     }
 
     /// <summary>Simulates a boss flying up a column, until the board's only shooter fires at it.</summary>

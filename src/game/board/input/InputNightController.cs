@@ -16,26 +16,31 @@ public sealed class InputNightController
     public void Construct(IPanel<DontClickPanel> dontClickPanel, CancellationToken cancellationToken) =>
         (_dontClickPanel, _cancellationToken) = (dontClickPanel, cancellationToken);
 
-    /// <summary>A bubble that is up keeps its timer; one that is on its way out comes back.</summary>
+    /// <summary>
+    /// A bubble that is up keeps its timer, and one that is on its way out is let go; only a press after that brings
+    /// the next one.
+    /// </summary>
     public void ShowDontClickPopup()
     {
+        if (!_bubble.IsCompleted)
+            return;
+
         _isWanted = true;
-        if (_bubble.IsCompleted)
-            (_bubble = ShowWhileWanted()).Forget();
+        (_bubble = ShowForAWhile()).Forget();
     }
 
     public void HideDontClickPopup() => _isWanted = false;
 
-    private async Flow ShowWhileWanted()
+    private async Flow ShowForAWhile()
     {
         var panel = await _dontClickPanel.LoadPanel();
-        while (_isWanted && !_cancellationToken.IsCancellationRequested)
-        {
-            await panel.ShowAsync();
-            var end = Time.Now + DelayTime;
-            await Flow.WaitWhile(() => _isWanted && Time.Now < end, _cancellationToken);
-            _isWanted = false;
-            await panel.HideAsync();
-        }
+        if (!_isWanted || _cancellationToken.IsCancellationRequested)
+            return;
+
+        await panel.ShowAsync();
+        var end = Time.Now + DelayTime;
+        await Flow.WaitWhile(() => _isWanted && Time.Now < end, _cancellationToken);
+        _isWanted = false;
+        await panel.HideAsync();
     }
 }

@@ -26,6 +26,9 @@ public abstract class CellObject : Component, IPointerDownHandler, IPointerUpHan
 
     public Animator Animator => Look.Animator;
 
+    /// <summary>The whole piece as one picture, the way it looks at rest now, for effects that outlive it.</summary>
+    public virtual Sprite Picture => Look.Sprite;
+
     public IReadOnlyList<SpriteRenderer> CellsParts => Look.Rig.Renderers;
 
     /// <summary>The template of what this piece shoots, if it does.</summary>

@@ -117,6 +117,13 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
             _bossIndicator.Show();
     }
 
+    /// <summary>Builds the shots of the board's shooters, once the day's moves are spent.</summary>
+    public void PrepareShots()
+    {
+        var board = Board;
+        _shooters.Prepare(WaveUtils.GetWaveDefenders(board, _waveConfig), board);
+    }
+
     /// <summary>Starts the night, which then runs on by itself.</summary>
     public void VisualizeWave()
     {

@@ -20,11 +20,16 @@ public sealed class BulletsFactory
         if (!_ids.TryGetValue(cell, out var id))
             id = _ids[cell] = cell.Type.GetCellId(cell.Level);
 
-        var bullet = _container.Resolve<BulletsPool>(id).Spawn();
+        var bullet = PoolOf(id).Spawn();
         bullet.Id = id;
         bullet.PlaceOnBoard(_settings, _settings.GetCellPosition(coord));
         return bullet;
     }
 
-    public void Return(WaveBullet bullet) => _container.Resolve<BulletsPool>(bullet.Id).Despawn(bullet);
+    public void Return(WaveBullet bullet) => PoolOf(bullet.Id).Despawn(bullet);
+
+    /// <summary>Builds shots of this piece's kind now, until this many are idle.</summary>
+    public void Reserve(MergesCell cell, int count) => PoolOf(cell.Type.GetCellId(cell.Level)).Reserve(count);
+
+    private BulletsPool PoolOf(string id) => _container.Resolve<BulletsPool>(id);
 }

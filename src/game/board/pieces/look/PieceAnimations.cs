@@ -69,13 +69,21 @@ internal static class PieceAnimations
         }
         else if (rig.Has("bow"))
         {
-            rig["bolt"].LocalScale = new Vector2(Maths.InverseLerp(0.6f, 1, t));
-            rig["string"].LocalScale = new Vector2(1, 1 - 0.8f * kick);
-            rig["bow"].LocalScale = new Vector2(1 + 0.1f * kick, 1);
+            Loose(rig, "bolt", "string", "bow", t, kick);
+            if (rig.Has("bow_front"))
+                Loose(rig, "bolt_front", "string_front", "bow_front", t, kick);
         }
         else if (rig.Has("head"))
         {
             rig.Shift("head", new Vector2(0, 0.07f * Ease.Arch(t)));
         }
+    }
+
+    /// <summary>A crossbow's bolt leaves, its string snaps forward and its bow flexes.</summary>
+    private static void Loose(Rig rig, string bolt, string bowString, string bow, float t, float kick)
+    {
+        rig[bolt].LocalScale = new Vector2(Maths.InverseLerp(0.6f, 1, t));
+        rig[bowString].LocalScale = new Vector2(1, 1 - 0.8f * kick);
+        rig[bow].LocalScale = new Vector2(1 + 0.1f * kick, 1);
     }
 }

@@ -13,6 +13,9 @@ public static class PieceBuilder
     private const int TopLevelWithArt = 4;
     private const float CannonLean = 50;
 
+    /// <summary>The ending of the parts of a ballista's second crossbow, drawn pointing down the board.</summary>
+    private const string Front = "_front";
+
     public static IReadOnlyList<Func<CellObject>> Templates() =>
     [
         .. from type in CellTypeUtils.RegularTypes
@@ -40,6 +43,7 @@ public static class PieceBuilder
                 Look = look,
                 Bullet = BulletOf(type, level),
                 Weapon = BuildWeapon(rig, "effects/spark"),
+                FrontWeapon = BuildWeapon(rig, "effects/spark", Front),
             },
             CellType.Cannon => new CannonCell
             {
@@ -81,13 +85,23 @@ public static class PieceBuilder
         void Scale(float scale) => marker.Transform.LocalScale = new Vector2(scale);
     }
 
-    private static PieceWeapon? BuildWeapon(Rig rig, string particle)
+    /// <param name="parts">The ending of the names of the weapon's parts.</param>
+    private static PieceWeapon? BuildWeapon(Rig rig, string particle, string parts = "")
     {
-        if (!rig.Has("muzzle"))
+        if (!rig.Has("muzzle" + parts))
             return null;
 
-        var muzzle = rig["muzzle"];
-        return new PieceWeapon(InsertSwivel(rig["head"]), muzzle, PieceEffects.AddMuzzleEffect(muzzle.Owner, particle));
+        var muzzle = rig["muzzle" + parts];
+        var effect = PieceEffects.AddMuzzleEffect(muzzle.Owner, particle);
+        var head = rig["head" + parts];
+        if (parts == Front)
+        {
+            // The art keeps this crossbow hidden, and the piece shows whichever one it is facing with.
+            effect.Transform.LocalRotation = 180;
+            rig.Show("head" + parts);
+        }
+
+        return new PieceWeapon(InsertSwivel(head), muzzle, effect);
     }
 
     /// <summary>Gives a part a parent that turns about the same pivot, so that aiming and clips never fight.</summary>

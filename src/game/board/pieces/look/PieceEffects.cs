@@ -135,7 +135,7 @@ internal static class PieceEffects
     }
 
     private static SpriteRenderer AddGhost(SceneObject root, CellObject piece) => new SceneObject("Ghost", root)
-        .Add(new SpriteRenderer { Sprite = piece.Look.Sprite, SortingOrder = SortingOrders.PieceEffects });
+        .Add(new SpriteRenderer { Sprite = piece.Picture, SortingOrder = SortingOrders.PieceEffects });
 
     private static ParticleSettings Spray(string art, Color color, int count) => new()
     {

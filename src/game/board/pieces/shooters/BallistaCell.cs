@@ -2,7 +2,10 @@ using Quennet.Puzzles.Merges;
 
 namespace Quennet.Zoradi.Modules.Puzzle;
 
-/// <summary>A crossbow that faces up or down the board, aims a little to the side, shoots and straightens.</summary>
+/// <summary>
+/// A crossbow that faces up or down the board, aims a little to the side, shoots and straightens. At rest it faces
+/// down the board, where the dragons come from.
+/// </summary>
 /// <remarks>
 /// For speed it keeps a timetable: a flow for each shot would allocate, and a late night has thousands.
 /// </remarks>
@@ -19,9 +22,20 @@ public sealed class BallistaCell : ShootingCellObject, IUpdatable
     private readonly Queue<(double At, float BulletTime, CancellationToken Cancellation)> _releases = [];
     private readonly Queue<double> _straightenings = [];
     private (float From, float To, double Start, float Seconds)? _turn;
-    private float _facing;
+    private float _facing = Down;
+    private float _heading;
 
     public override CellType Type => CellType.Ballista;
+
+    /// <summary>
+    /// The crossbow drawn pointing down the board, lit and placed for that, which shows while the heading is
+    /// nearer down than up. <see cref="ShootingCellObject.Weapon"/> is the one drawn pointing up.
+    /// </summary>
+    public PieceWeapon? FrontWeapon { get; init; }
+
+    public override PieceWeapon? ShownWeapon => IsFrontShown(_heading) ? FrontWeapon : Weapon;
+
+    public override Sprite Picture => IsFrontShown(_heading) ? FrontPictures.Of(Look.Sprite.Name) : base.Picture;
 
     public override void Initialize()
     {
@@ -29,13 +43,15 @@ public sealed class BallistaCell : ShootingCellObject, IUpdatable
         _releases.Clear();
         _straightenings.Clear();
         _turn = null;
+        _facing = Down;
+        Turn(Down);
     }
 
     public override void DirectionDefault()
     {
         // A shot that is still under way straightens towards this when it ends.
-        _facing = Up;
-        TurnTo(Up, RestTurnTime);
+        _facing = Down;
+        TurnTo(Down, RestTurnTime);
     }
 
     public void Update()
@@ -66,9 +82,26 @@ public sealed class BallistaCell : ShootingCellObject, IUpdatable
         Update();
     }
 
+    /// <summary>Shows the crossbow that is nearer the heading, turned the rest of the way to it.</summary>
+    protected override void Turn(float degrees)
+    {
+        _heading = degrees;
+        var isFront = IsFrontShown(degrees);
+        Weapon?.Swivel.Owner.SetActive(!isFront);
+        FrontWeapon?.Swivel.Owner.SetActive(isFront);
+        if (isFront)
+            FrontWeapon!.Swivel.LocalRotation = degrees - Down;
+        else
+            base.Turn(degrees);
+    }
+
+    private bool IsFrontShown(float heading) =>
+        FrontWeapon is not null && MathF.Cos(float.DegreesToRadians(heading)) < 0;
+
     private void RotateTarget()
     {
-        var wanted = (FinishPos - (Weapon?.Swivel ?? Transform).Position).XY().Angle() - OffsetZ;
+        var swivel = (IsFrontShown(_facing) ? FrontWeapon : Weapon)?.Swivel ?? Transform;
+        var wanted = (FinishPos - swivel.Position).XY().Angle() - OffsetZ;
         var aim = Math.Clamp(MathF.IEEERemainder(wanted - _facing, 360), -RotateAngelRange, RotateAngelRange);
         TurnTo(_facing + aim, RotateTimeTarget);
     }
@@ -82,8 +115,7 @@ public sealed class BallistaCell : ShootingCellObject, IUpdatable
     private void RotateDefault() => TurnTo(_facing, RotateTime);
 
     /// <summary>Begins a turn, in place of any that is still running.</summary>
-    private void TurnTo(float degrees, float seconds) =>
-        _turn = (Weapon?.Swivel.LocalRotation ?? 0, degrees, Time.Now, seconds);
+    private void TurnTo(float degrees, float seconds) => _turn = (_heading, degrees, Time.Now, seconds);
 
     private void ShowTurn()
     {

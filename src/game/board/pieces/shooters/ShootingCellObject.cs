@@ -48,7 +48,10 @@ public abstract class ShootingCellObject : CellObject
     /// <summary>The defender of the latest shot.</summary>
     protected CastleShootingDefender Shooter { get; private set; } = null!;
 
-    protected Vector3 StartPos => (Weapon?.Muzzle ?? Transform).Position;
+    /// <summary>The weapon that the piece shows, and shoots with, now.</summary>
+    public virtual PieceWeapon? ShownWeapon => Weapon;
+
+    protected Vector3 StartPos => (ShownWeapon?.Muzzle ?? Transform).Position;
 
     protected Vector3 FinishPos { get; private set; }
 
@@ -96,14 +99,15 @@ public abstract class ShootingCellObject : CellObject
 
     protected abstract void Shoot(float bulletTime, CancellationToken cancellationToken);
 
-    protected void Turn(float degrees) => Weapon?.Swivel.LocalRotation = degrees;
+    /// <param name="degrees">From pointing up the board, anticlockwise.</param>
+    protected virtual void Turn(float degrees) => Weapon?.Swivel.LocalRotation = degrees;
 
     protected void Fire(MixerGroup group, List<SoundType> sounds, float lifeTime, CancellationToken cancellationToken)
     {
         AudioManager.PlayOneShotLimited(group, sounds, ShotVoiceLimit);
         Animator.Play(PieceStates.Shoot);
-        Weapon?.ShootEffect.Clear();
-        Weapon?.ShootEffect.Play();
+        ShownWeapon?.ShootEffect.Clear();
+        ShownWeapon?.ShootEffect.Play();
         Recharge().MoveToTarget(StartPos, FinishPos, lifeTime, TimeScale, cancellationToken);
     }
 
