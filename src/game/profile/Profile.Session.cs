@@ -119,12 +119,18 @@ public static partial class Profile
             bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
         }
 
-        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
+        /// <summary>
+        /// Forgets the stored board and the undo records that the configured rules cannot play. A damaged bag costs
+        /// only the bag.
+        /// </summary>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
             RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
+            var boards = RecordedStates.Select(record => record.State).Append(State.Value);
+            foreach (var board in boards.OfType<MergesState>())
+                StoredBoard.MendBag(board);
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>

@@ -36,6 +36,22 @@ public sealed class AbsurdValueTests
         Assert.Equal(mended, game.ReadSave(section).SelectToken(mendedPath)!.ToString());
     }
 
+    [Theory]
+    [InlineData("[40000]")]
+    [InlineData("[3, 101]")]
+    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag)
+    {
+        // No deal could give this board, so a game that dropped it could not come back to it.
+        using var game = TestGame.Resume(board: Nights.FullOfShooters(level: 2));
+        var board = game.Board.ToList();
+
+        game.Relaunch(whileClosed: () =>
+            game.EditSave("Session", save => save.SelectToken("State.Value.CellsPool")!.Replace(JToken.Parse(bag))));
+
+        Assert.Equal(board, game.Board);
+        Assert.All(game.Board.CellsPool, kind => Assert.Contains(kind, CellTypeUtils.RegularTypes));
+    }
+
     [Fact]
     public void Remote_value_is_refused_only_if_the_game_cannot_run_on_it()
     {
