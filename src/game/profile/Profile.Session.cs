@@ -14,8 +14,16 @@ public static partial class Profile
     {
         public const int NoBossLine = -1;
 
-        // No board holds out half as long, and the dragons of a much later day would not fit in memory.
-        private const int LatestDay = 365;
+        /// <summary>
+        /// The last day that the day counter has room for. A later day, from a file or the debug menu, becomes this
+        /// one, and the game goes on with it.
+        /// </summary>
+        /// <remarks>
+        /// Every day up to here can be played: nights stop growing long before, at
+        /// <see cref="Modules.Puzzle.Waves.WaveUtils.MostDragonsInNight"/> dragons, and the size of a night this late
+        /// is worked out in microseconds.
+        /// </remarks>
+        public const int LatestDay = 9_999;
 
         private SessionConfig _sessionConfig = null!;
         private WaveConfig _waveConfig = null!;
@@ -109,8 +117,7 @@ public static partial class Profile
         {
             StoredCount.Mend(Gold, Moves, Health, CastleHealth);
             RevivesUsed = StoredCount.Mended(RevivesUsed);
-            if (Day.Value is < 0 or > LatestDay)
-                Day.Value = 0;
+            Day.Value = Math.Clamp(Day.Value, 0, LatestDay);
             if (!InventoryOffers.All(offer => Enum.IsDefined(offer.Key) && offer.Value?.TrueForAll(Known) == true))
                 InventoryOffers.Clear();
             RecordedStates.RemoveAll(record => !record.IsSound());
