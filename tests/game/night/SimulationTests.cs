@@ -24,7 +24,9 @@ public sealed class SimulationTests
         var steep = new WaveConfig { StartEnemyCount = 1000 };
         steep.EnemySettings.Add(new()
         {
-            NextEnemyCount = 100, IncreaseNextEnemyCountPeriod = 1, IncreaseNextEnemyCountValue = 100,
+            NextEnemyCount = 100,
+            IncreaseNextEnemyCountPeriod = 1,
+            IncreaseNextEnemyCountValue = 100,
         });
 
         Assert.Equal(
