@@ -25,6 +25,24 @@ public sealed class WindowTests : WindowTest
         Quit(game);
     }
 
+#if !DEBUG
+    [LinuxFact]
+    public void Terminal_shows_only_the_missing_sound_while_the_log_keeps_the_steps_of_the_board()
+    {
+        var game = OpenConsent();
+        Poll.Until(() =>
+        {
+            Click(MainButton);
+            return !ShowsConsent();
+        });
+        Poll.Until(() => LogLines().Any(line => line.EndsWith("] InitializeGridStep", StringComparison.Ordinal)));
+
+        Quit(game);
+
+        Assert.StartsWith("No audio device", Assert.Single(game.Errors));
+    }
+#endif
+
     [LinuxFact]
     public void F8_covers_the_game_with_the_debug_menu()
     {

@@ -50,7 +50,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         if (stream is not null)
             return new SdlAudioOutput(stream, log);
 
-        log.Write(new LogEntry(LogLevel.Info, $"No audio device, so the game is silent ({SDL_GetError()})."));
+        log.Write(new LogEntry(LogLevel.Warning, $"No audio device, so the game is silent ({SDL_GetError()})."));
         return null;
     }
 

@@ -14,8 +14,16 @@ public static partial class Profile
     {
         public const int NoBossLine = -1;
 
-        // No board holds out half as long, and the dragons of a much later day would not fit in memory.
-        private const int LatestDay = 365;
+        /// <summary>
+        /// The last day that the day counter has room for. A later day, from a file or the debug menu, becomes this
+        /// one, and the game goes on with it.
+        /// </summary>
+        /// <remarks>
+        /// Every day up to here can be played: nights stop growing long before, at
+        /// <see cref="Modules.Puzzle.Waves.WaveUtils.MostDragonsInNight"/> dragons, and the size of a night this late
+        /// is worked out in microseconds.
+        /// </remarks>
+        public const int LatestDay = 9_999;
 
         private SessionConfig _sessionConfig = null!;
         private WaveConfig _waveConfig = null!;
@@ -109,8 +117,7 @@ public static partial class Profile
         {
             StoredCount.Mend(Gold, Moves, Health, CastleHealth);
             RevivesUsed = StoredCount.Mended(RevivesUsed);
-            if (Day.Value is < 0 or > LatestDay)
-                Day.Value = 0;
+            Day.Value = Math.Clamp(Day.Value, 0, LatestDay);
             if (!InventoryOffers.All(offer => Enum.IsDefined(offer.Key) && offer.Value?.TrueForAll(Known) == true))
                 InventoryOffers.Clear();
             RecordedStates.RemoveAll(record => !record.IsSound());
@@ -119,12 +126,18 @@ public static partial class Profile
             bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
         }
 
-        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
+        /// <summary>
+        /// Forgets the stored board and the undo records that the configured rules cannot play. A damaged bag costs
+        /// only the bag.
+        /// </summary>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
             RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
+            var boards = RecordedStates.Select(record => record.State).Append(State.Value);
+            foreach (var board in boards.OfType<MergesState>())
+                StoredBoard.MendBag(board);
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>

@@ -10,8 +10,14 @@ public static class StoredBoard
         board is not null
         && board.IsValid()
         && (board.Columns, board.Rows) == (config.Columns, config.Rows)
-        && board.All(cell => Enum.IsDefined(cell.Type) && cell.Level <= config.MaxCellLevel)
-        && board.CellsPool.All(CellTypeUtils.RegularTypes.Contains);
+        && board.All(cell => Enum.IsDefined(cell.Type) && cell.Level <= config.MaxCellLevel);
+
+    /// <summary>Empties a bag that holds what could never fall onto the board. An empty bag fills itself again.</summary>
+    public static void MendBag(MergesState board)
+    {
+        if (!board.CellsPool.TrueForAll(CellTypeUtils.RegularTypes.Contains))
+            board.CellsPool.Clear();
+    }
 
     /// <summary>Whether a piece from the bag or a chest is one that could be set on the board.</summary>
     public static bool Admits(CellType type, int level, IMergesConfig config) =>

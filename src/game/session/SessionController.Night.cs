@@ -2,6 +2,7 @@ using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Analytics;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
+using Quennet.Zoradi.UserProfile;
 
 namespace Quennet.Zoradi.Modules.Puzzle.Session;
 
@@ -124,7 +125,7 @@ public sealed partial class SessionController
 
     private void CompleteNight()
     {
-        _session.Day.Value++;
+        _session.Day.Value = Math.Min(_session.Day.Value + 1, Profile.Session.LatestDay);
         _general.CompleteDay();
         _analyticsService.LogEvent(
             new DayPassedEvent(_general.Level, _session.Day.Value, _session.DaysMoves, _session.DaysMerges));

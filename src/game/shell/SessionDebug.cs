@@ -39,7 +39,7 @@ public sealed class SessionDebug : IDebugEntry, IProfileSaveRaiser
         using var section = GUITools.BeginSectionScope();
         using (Gui.Row())
         {
-            _customDay = GUITools.DrawField("Set Day", _customDay);
+            _customDay = Math.Clamp(GUITools.DrawField("Set Day", _customDay), 0, Profile.Session.LatestDay);
             if (Gui.Button("Set", GUITools.ShortLabelSize))
                 SetDay();
         }

@@ -77,8 +77,10 @@ public sealed class CustomAdjustEvents : IInitializable, IDisposable
         _sessionController.OnBossDie += TrackBosses;
         _subscriptions.Add(_session.Day.Subscribe(TrackDay));
         _subscriptions.Add(_profile.Experience.Subscribe(_ => TrackLevel(_profile.Level)));
+
+        // Bound with the scene and undone with it, so that playing again does not pile them up.
         foreach (var milestone in DeathMilestones)
-            _adjust.BindPropertyToEvent(_profile.DeathForLastDay, milestone);
+            _subscriptions.Add(_adjust.BindPropertyToEvent(_profile.DeathForLastDay, milestone));
     }
 
     private void TrackDay(int day) => Track(day switch

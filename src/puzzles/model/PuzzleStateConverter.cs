@@ -6,6 +6,12 @@ namespace Quennet.Puzzles;
 /// <summary>The saved form of a state: its stored properties by name. Reading keeps what it can.</summary>
 internal sealed class PuzzleStateConverter : JsonConverter
 {
+    // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
+    // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
+    // not know, and one such kind in the bag would cost the whole board.
+    private static readonly JsonSerializer EntryReader =
+        JsonSerializer.Create(new JsonSerializerSettings { Converters = [new FittingEnumConverter()] });
+
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
@@ -30,18 +36,18 @@ internal sealed class PuzzleStateConverter : JsonConverter
         var state = Activator.CreateInstance(objectType, nonPublic: true);
         foreach (var (name, storage) in PuzzleStateUtils.GetPersistedProperties(objectType))
         {
-            if (TryRead(entries?[name], storage.FieldType, serializer) is { } value)
+            if (TryRead(entries?[name], storage.FieldType) is { } value)
                 storage.SetValue(state, value);
         }
 
         return state;
     }
 
-    private static object? TryRead(JToken? entry, Type type, JsonSerializer serializer)
+    private static object? TryRead(JToken? entry, Type type)
     {
         try
         {
-            return entry?.ToObject(type, serializer);
+            return entry?.ToObject(type, EntryReader);
         }
         catch (JsonException)
         {

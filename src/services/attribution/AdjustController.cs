@@ -46,9 +46,10 @@ public sealed partial class AdjustController : Service, IAttributionService
         _sdk = sdk;
     }
 
-    /// <summary>Tracks the milestone with the property's value, now and at every change.</summary>
-    public void BindPropertyToEvent(Observable<int> property, Event? e) =>
-        AddDisposer(property.Subscribe(value => TrackEvent(e, value)));
+    /// <summary>Tracks the milestone with the property's value, now and at every change, until disposed.</summary>
+    /// <returns>The binding, which belongs to the caller: the service keeps no hold on it.</returns>
+    public IDisposable BindPropertyToEvent(Observable<int> property, Event? e) =>
+        property.Subscribe(value => TrackEvent(e, value));
 
     /// <summary>Reports the milestone if it is due at this value, and records that in the profile.</summary>
     public void TrackEvent(Event? e, int value)
@@ -162,6 +163,6 @@ public sealed partial class AdjustController : Service, IAttributionService
             ]);
 
         void Bind(Observable<int> counter, List<Event> milestones) =>
-            milestones.ForEach(milestone => BindPropertyToEvent(counter, milestone));
+            milestones.ForEach(milestone => AddDisposer(BindPropertyToEvent(counter, milestone)));
     }
 }

@@ -42,8 +42,18 @@ public abstract class WindowTest : ExecutableTest
         Poll.Until(() => Display.Do("search --name ^Zoradi$") is null);
 
         // The log also notes the board's steps and the missing sound device; only a failure counts against the game.
+        Assert.DoesNotContain(LogLines(), IsFailure);
+    }
+
+    /// <summary>The lines of the game's log so far, which it may be writing to.</summary>
+    private protected IEnumerable<string> LogLines()
+    {
         var log = Path.Combine(DataDirectory, "zoradi.log");
-        Assert.DoesNotContain(File.Exists(log) ? File.ReadAllLines(log) : [], IsFailure);
+        if (!File.Exists(log))
+            return [];
+
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     private protected string? SaveFile(string section) => Directory.Exists(Profiles)

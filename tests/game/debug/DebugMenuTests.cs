@@ -279,6 +279,18 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void Set_day_offers_no_day_later_than_the_counter_has_room_for()
+    {
+        using var game = TestGame.Resume();
+        var menu = Open(game);
+
+        menu.Type("Set Day", "123456");
+        game.WaitForReload(() => menu.Click("Set"));
+
+        Assert.Equal(Profile.Session.LatestDay, game.Session.Day.Value);
+    }
+
+    [Fact]
     public void Restarting_with_initial_values_skips_squares_outside_the_board()
     {
         using var game = TestGame.Resume();

@@ -19,6 +19,25 @@ public sealed class SimulationTests
     }
 
     [Fact]
+    public void Nights_stop_growing_at_ten_thousand_dragons_however_fast_the_tables_grow_them()
+    {
+        var steep = new WaveConfig { StartEnemyCount = 1000 };
+        steep.EnemySettings.Add(new()
+        {
+            NextEnemyCount = 100,
+            IncreaseNextEnemyCountPeriod = 1,
+            IncreaseNextEnemyCountValue = 100,
+        });
+
+        Assert.Equal(
+            [9290, 9978, 10_000, 10_000],
+            new[] { 365, 379, 380, Profile.Session.LatestDay }.Select(day => Count(new WaveConfig(), day)));
+        Assert.Equal([10_000, 10_000], new[] { 14, Profile.Session.LatestDay }.Select(day => Count(steep, day)));
+
+        static int Count(WaveConfig config, int day) => WaveUtils.CalcEnemiesCount(config, new BonusCards(), day);
+    }
+
+    [Fact]
     public void Raw_materials_and_chests_defend_nothing_so_every_dragon_strikes_as_it_enters_the_eighth_row()
     {
         var removed = Nights.Of(Boards.Quiet().With(2, 3, CellType.Chest, level: 4)).RunOut();

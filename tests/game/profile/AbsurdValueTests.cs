@@ -13,7 +13,9 @@ public sealed class AbsurdValueTests
     [Theory]
     [InlineData("Session", "Moves.Value", "-3", "Moves.Value", "0")]
     [InlineData("Session", "Health.Value", "2147483647", "Health.Value", "100000000")]
-    [InlineData("Session", "Day.Value", "2000000000", "Day.Value", "0")]
+    [InlineData("Session", "Day.Value", "400", "Day.Value", "400")]
+    [InlineData("Session", "Day.Value", "2000000000", "Day.Value", "9999")]
+    [InlineData("Session", "Day.Value", "-3", "Day.Value", "0")]
     [InlineData("Session", "RecordedStates[0].Moves", "-1", "RecordedStates", "[]")]
     [InlineData("Session", "InventoryOffers", """{ "AD": null }""", "InventoryOffers", "{}")]
     [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "0")]
@@ -34,6 +36,22 @@ public sealed class AbsurdValueTests
         game.WaitForProfile();
 
         Assert.Equal(mended, game.ReadSave(section).SelectToken(mendedPath)!.ToString());
+    }
+
+    [Theory]
+    [InlineData("[40000]")]
+    [InlineData("[3, 101]")]
+    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag)
+    {
+        // No deal could give this board, so a game that dropped it could not come back to it.
+        using var game = TestGame.Resume(board: Nights.FullOfShooters(level: 2));
+        var board = game.Board.ToList();
+
+        game.Relaunch(whileClosed: () =>
+            game.EditSave("Session", save => save.SelectToken("State.Value.CellsPool")!.Replace(JToken.Parse(bag))));
+
+        Assert.Equal(board, game.Board);
+        Assert.All(game.Board.CellsPool, kind => Assert.Contains(kind, CellTypeUtils.RegularTypes));
     }
 
     [Fact]

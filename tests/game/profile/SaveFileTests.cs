@@ -41,7 +41,6 @@ public sealed class SaveFileTests
         { "Cells.Cells[2]", "[]" },
         { "Cells.Cells[0][0].Type", "55" },
         { "Cells.Cells[0][0].Level", "5" },
-        { "CellsPool", "[55]" },
         { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""" },
     };
 

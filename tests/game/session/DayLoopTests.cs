@@ -8,6 +8,7 @@ using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
+using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
@@ -167,6 +168,18 @@ public sealed class DayLoopTests
 
         // Nothing on the board defends, so each dragon strikes the castle.
         Assert.Equal((day + 1, 50 - dragons), (game.Day, game.Health));
+    }
+
+    [Fact]
+    public void The_latest_day_dawns_again_and_the_game_goes_on()
+    {
+        const int LatestDay = Profile.Session.LatestDay;
+        using var game = TestGame.Resume(health: 50, day: LatestDay, moves: 0, board: Boards.Quiet(), prepare: game =>
+            game.Get<WaveConfig>().EnemySettings = [new() { NextEnemyCount = 0, IncreaseNextEnemyCountPeriod = 0 }]);
+        game.PlayNight();
+        game.Relaunch();
+
+        Assert.Equal((LatestDay, 45, 5), (game.Day, game.Health, game.Moves));
     }
 
     [Fact]

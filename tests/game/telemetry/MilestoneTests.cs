@@ -1,6 +1,8 @@
+using System.Reflection;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle;
+using R3;
 
 namespace Zoradi.Tests.Game;
 
@@ -42,9 +44,34 @@ public sealed class MilestoneTests
             game.Milestones());
     }
 
+    [Fact]
+    public void Playing_the_puzzle_again_and_again_leaves_as_many_listeners_to_the_death_count()
+    {
+        using var game = TestGame.Resume();
+        var listeners = Listeners(game.General.DeathForLastDay);
+
+        for (var play = 0; play < 10; play++)
+            game.WaitForNextModule(() => game.Get<PuzzleToken>().Finish(PuzzleToken.Kind.Restart));
+
+        Assert.Equal(listeners, Listeners(game.General.DeathForLastDay));
+        Lose(game, times: 5);
+        Assert.Equal(["1_level_passed", "5_day_deaths_count"], game.Milestones());
+    }
+
     private static void Lose(TestGame game, int times)
     {
         for (var i = 0; i < times; i++)
             game.General.DeathForLastDay.Value++;
+    }
+
+    // The library counts a property's observers nowhere in public, so this walks the list in which it keeps them.
+    private static int Listeners(ReactiveProperty<int> property)
+    {
+        const BindingFlags Inner = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+        var node = typeof(ReactiveProperty<int>).GetField("root", Inner)!.GetValue(property);
+        var count = 0;
+        for (; node is not null; count++)
+            node = node.GetType().GetProperty("Next", Inner)!.GetValue(node);
+        return count;
     }
 }

@@ -25,11 +25,24 @@ public sealed class SavedBoardTests
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":1,"Level":-5}]]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Level":0}]]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[null]]}""")]
+    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":40000,"Level":0}]]}""")]
     public void A_damaged_grid_reads_as_no_grid_and_keeps_the_bag(string grid)
     {
         var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
         Assert.False(state.IsValid());
         Assert.Equal([CellType.Tower], state.CellsPool);
+    }
+
+    [Theory]
+    [InlineData("[40000]")]
+    [InlineData("[3, -32769]")]
+    [InlineData("[3, 1e30]")]
+    public void A_bag_with_a_number_too_large_for_a_kind_reads_as_empty_and_keeps_the_grid(string bag)
+    {
+        var grid = """{"Columns":1,"Rows":1,"Cells":[[{"Type":3,"Level":0}]]}""";
+        var state = JsonConvert.DeserializeObject<MergesState>($$"""{"CellsPool":{{bag}},"Cells":{{grid}}}""")!;
+        Assert.True(state.IsValid());
+        Assert.Empty(state.CellsPool);
     }
 
     [Fact]
