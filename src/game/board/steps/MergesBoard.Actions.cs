@@ -43,20 +43,16 @@ public sealed partial class MergesBoard
     private Flow ThrowCell(ThrowCellStep step)
     {
         var piece = _container[step.From];
+        var target = _settings.GetCellPosition(step.To);
+        PieceEffects.Toss(piece, target);
         if (!step.IsOverTop)
         {
-            // It comes down a unit further on from where the hand let go of it, wherever that was.
-            var (from, to) = (step.From, step.To);
-            var direction = Vector3.Normalize(new Vector3(to.X - from.X, to.Y - from.Y, 0));
-            PieceEffects.Toss(piece, piece.Transform.Position + direction);
             _audioManager.PlayOneShot(SoundType.WaterElement, MixerGroup.Movements);
             Vibrate();
-            piece.DropOnWaterEffect(direction);
+            piece.DropOnWaterEffect(target - piece.Transform.Position);
         }
         else
         {
-            PieceEffects.Toss(piece, _settings.GetCellPosition(step.To));
-
             // The castle's repair has a sound of its own, but a whole castle would answer a throw with none.
             _audioManager.PlayMove();
         }
