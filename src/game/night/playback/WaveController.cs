@@ -121,7 +121,7 @@ public sealed partial class WaveController(int seed) : IInitializable, IDisposab
     public void PrepareShots()
     {
         var board = Board;
-        _shooters.Prepare(WaveUtils.GetWaveDefenders(board, _waveConfig), board);
+        _shooters.Prepare(WaveUtils.GetWaveDefenders(board, _waveConfig, _session.BonusCards, _session.Day.Value), board);
     }
 
     /// <summary>Starts the night, which then runs on by itself.</summary>
