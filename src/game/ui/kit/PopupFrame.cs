@@ -25,6 +25,9 @@ public sealed class PopupFrame
     // How far a window's gold frame reaches over the dim.
     private const float WindowFrame = 8;
 
+    // How far a window's hole lies inside the frame's edge, where the frame's band covers its corners.
+    private const float HoleTuck = 10;
+
     private readonly SceneObject _dim;
     private float _top;
 
@@ -67,13 +70,16 @@ public sealed class PopupFrame
         _dim.Get<Image>().Color = Color.Clear;
         var (center, size, dim) = (place.Center + new Vector2(0, -DimBleed), place.Size, Screen.DesignSize + new Vector2(2 * DimBleed));
         var window = _dim.Rect(name).Fill();
-        window.Rect("Frame").At(Anchor.Top, center.X, center.Y, size.X + 2 * WindowFrame, size.Y + 2 * WindowFrame)
-            .AddImage("ui/slot_selected");
-        var hole = window.Rect("Hole").At(Anchor.Top, center.X, center.Y, size.X, size.Y).With(new RectClip());
+        var (holeWidth, holeHeight) = (size.X - 2 * HoleTuck, size.Y - 2 * HoleTuck);
+        var hole = window.Rect("Hole").At(Anchor.Top, center.X, center.Y, holeWidth, holeHeight).With(new RectClip());
 
         // The veil lies over the whole dim, and is drawn everywhere but in the hole.
         hole.Rect("Veil").At(-center.X, -dim.Y / 2 - center.Y, dim.X, dim.Y)
             .Add(new InvertedMaskImage { Color = Palette.Dim });
+
+        // Over the veil, so that its rounded corners hide the hole's square ones.
+        window.Rect("Frame").At(Anchor.Top, center.X, center.Y, size.X + 2 * WindowFrame, size.Y + 2 * WindowFrame)
+            .AddImage("ui/slot_selected");
         return window;
     }
 
