@@ -21,7 +21,7 @@ public sealed partial class BrannochService
     internal async Flow<CampaignResult> ShowRateReviewCampaign(string eventName, RateReviewCampaign campaign)
     {
         BrannochManager.TrackImpression(CampaignType.RateReview);
-        if (await RequestAppReview(eventName, campaign))
+        if (await RequestAppReview())
             return CampaignResult.Showed;
 
         var popup = await LoadPopup(BrannochConfig.RayeUsPanel);
@@ -62,7 +62,7 @@ public sealed partial class BrannochService
     }
 
     /// <summary>The store's own review, tried once in an installation's life. A failed attempt counts too.</summary>
-    private async Flow<bool> RequestAppReview(string eventName, RateReviewCampaign campaign)
+    private async Flow<bool> RequestAppReview()
     {
         if (_profile.RateUsAsked.Value || Engine.InEditor)
             return false;
@@ -71,10 +71,8 @@ public sealed partial class BrannochService
         _reviewManager ??= _container.Resolve<IAppReview>();
         var ticket = await _reviewManager.RequestReviewFlow();
         var error = ticket.Error == ReviewError.NoError ? await _reviewManager.LaunchReviewFlow(ticket) : ticket.Error;
-
-        // The debug menu's request runs beside the game's, so the line says which of them failed.
         if (error != ReviewError.NoError)
-            PlatformLog.Error($"The store's review for {eventName} ({campaign.Name}) failed: {error}");
+            PlatformLog.Error(error.ToString());
         return error == ReviewError.NoError;
     }
 

@@ -31,12 +31,12 @@ public sealed class FaultySdkTests
         app.Rewire<BrannochService>(new FaultySdks.Review(error));
         var popup = app.Popups[BrannochConfig.RayeUsPanel];
 
-        var request = app.Play(new RateReviewCampaign { Name = "stars" });
+        var request = app.Play(new RateReviewCampaign());
         app.Host.WaitUntil(() => ServicesApp.IsShown(popup));
         popup.Ok();
 
         Assert.Equal((CampaignResult.Showed, true), (app.Finish(request), app.Profile.RateUsAsked.Value));
-        app.AssertErrors($"for moment (stars) failed: {error}");
+        app.AssertErrors(error.ToString());
     }
 
     [Theory]

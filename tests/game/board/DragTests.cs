@@ -70,6 +70,28 @@ public sealed class DragTests
         Assert.Equal(step, steps.FirstOrDefault());
     }
 
+    [Theory]
+    [InlineData(0, 3, Direction.Left, 0.7f)]
+    [InlineData(2, 0, Direction.Bottom, 0.6f)]
+    [InlineData(4, 5, Direction.Right, 1)]
+    public void A_thrown_piece_splashes_down_on_the_square_beyond_the_edge_however_far_it_was_dragged(
+        int x, int y, Direction towards, float squares)
+    {
+        // Further out, the splash would fall off the screen or under the bottom bar.
+        using var game = TestGame.Resume(board: Boards.Quiet());
+        var settings = game.Get<BoardSettings>();
+        var beyond = settings.GetCellPosition((x, y)) + towards.ToVector3() * settings.Offset;
+
+        game.Drag((x, y), towards, squares);
+        game.WaitUntil(() => Splash() is not null, seconds: 0.5f);
+
+        var offset = Splash()!.Transform.Position - beyond;
+        Assert.InRange(offset.XY().Length(), 0, 0.01f);
+
+        SceneObject? Splash() => game.FindAll<PassingEffect>().Select(effect => effect.Owner)
+            .FirstOrDefault(effect => effect.Name == "Splash");
+    }
+
     [Fact]
     public void A_shaky_click_opens_a_chest_but_only_clinks_on_a_coin()
     {

@@ -34,6 +34,12 @@ public sealed class SimulationTests
             new[] { 365, 379, 380, Profile.Session.LatestDay }.Select(day => Count(new WaveConfig(), day)));
         Assert.Equal([10_000, 10_000], new[] { 14, Profile.Session.LatestDay }.Select(day => Count(steep, day)));
 
+        var fewer = new BonusCards();
+        fewer.Initialize(new BonusCardsConfig());
+        fewer.AddCard(13);
+        Assert.Equal(
+            (9289, 9999), (WaveUtils.CalcEnemiesCount(new(), fewer, 365), WaveUtils.CalcEnemiesCount(new(), fewer, 400)));
+
         static int Count(WaveConfig config, int day) => WaveUtils.CalcEnemiesCount(config, new BonusCards(), day);
     }
 

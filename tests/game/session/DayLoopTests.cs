@@ -279,6 +279,6 @@ public sealed class DayLoopTests
         game.WaitUntil(() => game.Sounds.Contains(SoundType.AddSound1));
         var felt = game.OutsideCalls().Skip(before).Where(call => (string?)call["sdk"] == "haptics")
             .Select(call => call["args"]!["effect"]!.ToObject<NativeHaptic>());
-        Assert.Equal([NativeHaptic.LightImpact, NativeHaptic.Success], felt);
+        Assert.Equal([NativeHaptic.LightImpact, NativeHaptic.MediumImpact], felt);
     }
 }

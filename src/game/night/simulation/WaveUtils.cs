@@ -40,7 +40,8 @@ public static class WaveUtils
             count += growth;
         }
 
-        return (int)Math.Clamp(count - bonuses.GetDecreaseEnemyCountPerWave(), 0, MostDragonsInNight);
+        // The cards' fewer dragons still count on a night that reaches the bound.
+        return (int)Math.Max(Math.Min(count, MostDragonsInNight) - bonuses.GetDecreaseEnemyCountPerWave(), 0);
     }
 
     public static int GetBossIndex(WaveConfig config, int day) => config.BossSpawn.IndexOf(day) is var index and >= 0

@@ -27,6 +27,10 @@ public static class PieceBuilder
     public static string ArtOf(CellType type, int level) =>
         $"pieces/{type.GetCellId(Math.Min(level, TopLevelWithArt)).ToLowerInvariant()}";
 
+    /// <summary>A piece's picture off the board, as it rests on it: a ballista's crossbow points down the board.</summary>
+    public static Sprite PictureOf(CellType type, int level) =>
+        type == CellType.Ballista && level > 0 ? FrontPictures.Of(ArtOf(type, level)) : Sprite.Load(ArtOf(type, level));
+
     private static CellObject Build(CellType type, int level)
     {
         var root = new SceneObject(type.GetCellId(level)).With(new BoxCollider());

@@ -23,7 +23,7 @@ internal static class SlotBuilder
                from level in Enumerable.Range(0, PieceBuilder.TopLevel + 1)
                select new UiCellsConfig.UiCellObject(
                    type.GetCellId(level),
-                   () => SceneObject.CreateRect("Piece").Fill().AddImage(PieceBuilder.ArtOf(type, level))),
+                   () => SceneObject.CreateRect("Piece").Fill().Add(new Image { Sprite = PieceBuilder.PictureOf(type, level) })),
         ],
     };
 

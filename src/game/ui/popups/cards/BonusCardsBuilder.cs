@@ -9,6 +9,9 @@ public static class BonusCardsBuilder
     private const float CardHeight = 840;
     private const float HintY = 1440;
 
+    // The two hints read as a pair, so they keep one size in every language.
+    private const string HintsGroup = "cards/hints";
+
     public static BonusCardsPanel Build(SceneObject parent)
     {
         var frame = new PopupFrame("BonusCardsPanel", parent);
@@ -41,7 +44,7 @@ public static class BonusCardsBuilder
     {
         var arrow = frame.Place("Arrow", x + MathF.Sign(degrees) * 180, HintY, 90, 90).AddImage("icons/arrow_down");
         arrow.Transform.LocalRotation = degrees;
-        frame.Place("Hint", x, HintY, 260, 90).AddText(TextStyle.Caption with { Color = color }, key);
+        frame.Place("Hint", x, HintY, 260, 90).AddText(TextStyle.Caption with { Color = color }, key).InGroup(HintsGroup);
     }
 
     private static Bezier AddCurve(SceneObject deck, int side)
@@ -83,7 +86,7 @@ public static class BonusCardsBuilder
 
         var isFreePiece = type >= BonusCardType.AddFreeCellLevel0;
         var level = isFreePiece ? type - BonusCardType.AddFreeCellLevel0 : 3;
-        return Sprite.Load(PieceBuilder.ArtOf(kind, level));
+        return PieceBuilder.PictureOf(kind, level);
     }
 
     private static string EffectPicture(BonusCardType type) => type switch

@@ -43,7 +43,7 @@ public static class SunrisePanelBuilder
         var flight = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform });
 
         // The gift is felt as it lands on its counter.
-        flight.Arrived += start.Add(new HapticInvoker { Type = HapticType.Success }).InvokeHaptic;
+        flight.Arrived += start.Add(new HapticInvoker { Type = HapticType.MediumImpact }).InvokeHaptic;
 
         return frame.Attach(new SunrisePanel
         {
