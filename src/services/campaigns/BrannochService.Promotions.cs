@@ -14,17 +14,20 @@ public sealed partial class BrannochService
     private IAppReview? _reviewManager;
 
     /// <summary>Asks for a rating: through the store the first time, and with the game's popup from then on.</summary>
-    /// <remarks>
-    /// It holds no input lock: the popup is modal from its first frame, and what a tap starts before it comes is
-    /// refused by the slot, or waits for it.
-    /// </remarks>
     internal async Flow<CampaignResult> ShowRateReviewCampaign(string eventName, RateReviewCampaign campaign)
     {
         BrannochManager.TrackImpression(CampaignType.RateReview);
-        if (await RequestAppReview())
-            return CampaignResult.Showed;
 
-        var popup = await LoadPopup(BrannochConfig.RayeUsPanel);
+        // The store's review and the loading of the popup each take frames, in which a tap on a purchase or a
+        // chest would ask for a second campaign while this one holds the slot. The popup is modal once it shows.
+        Popup popup;
+        using (InputUtility.DisableEventSystem())
+        {
+            if (await RequestAppReview())
+                return CampaignResult.Showed;
+            popup = await LoadPopup(BrannochConfig.RayeUsPanel);
+        }
+
         if (await popup.ShowAndWaitForResult() != Popup.Result.Ok || StorePage() is not { } page)
             return CampaignResult.None;
 

@@ -40,40 +40,31 @@ public sealed class OverlappingCampaignTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Tap_before_the_rating_comes_reaches_the_game_whose_offer_waits_its_turn(bool hasBeenAsked)
+    [InlineData(PriceType.AD)]
+    [InlineData(PriceType.Money)]
+    public void Tap_on_a_purchase_while_the_rating_is_on_its_way_starts_nothing(PriceType price)
     {
         using var game = Resume(moves: 5);
-        game.Get<CommonProfile>().RateUsAsked.Value = hasBeenAsked;
         var campaigns = game.Get<BrannochService>();
-        var hud = game.WaitFor<PuzzleHudPanel>();
-        game.Click(hud.PauseButton);
+        var bag = game.OpenBag();
+        var offers = bag.Offers();
+        game.Click(game.WaitFor<PuzzleHudPanel>().PauseButton);
         game.Click("Continue");
         game.WaitUntil(() => campaigns.AnyCampaignInProgress);
 
-        // What asks for a campaign at once, as a chest's fast opening does, is turned away.
-        var asked = campaigns.RequestCampaign(BrannochEvents.ChestFastOpen);
-        Assert.Equal(CampaignResult.None, game.Host.Await(asked));
-        Assert.Contains("RateReview", Assert.Single(game.TakeErrors()).Message, StringComparison.Ordinal);
+        // The store's review takes frames, and the tap lands in them.
+        game.Click(bag.Slot(price));
+        game.WaitUntil(() => !campaigns.AnyCampaignInProgress);
+        game.Wait(1);
 
-        Assert.NotNull(EventSystem.Current);
-        var plus = HeadlessHost.CenterOf(hud.BuyMovesButton.Owner);
-        Input.Current.Post(new InputEvent(InputKind.PointerDown, plus));
-        game.Host.Release(plus);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal((null, null), (game.Card, game.Shown<SpinPanel>()));
+        Assert.Equal(offers, bag.Offers());
 
-        if (hasBeenAsked)
-        {
-            game.Wait(1);
-            Assert.Null(game.Shown<MovesOfferPanel>());
-            game.Click("RatePopup/Window/Close");
-        }
-
-        game.WaitFor<MovesOfferPanel>();
-        game.Click("MovesOfferPanel/Window/Close");
-        game.Click("OfferRewardedPanel/Window/Close");
-        game.WaitUntil(() => !campaigns.AnyCampaignInProgress && game.Shown<Popup>() is null);
-        Assert.Equal((5, null), (game.Moves, game.Card));
+        // Once the rating is over, the same tap buys.
+        game.Click(bag.Slot(price));
+        game.WaitUntil(() => game.Card is not null);
+        game.CloseCard();
     }
 
     private static TestGame Resume(int moves) => TestGame.Resume(
