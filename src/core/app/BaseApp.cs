@@ -6,6 +6,10 @@ namespace Korvelin.Core;
 public abstract partial class BaseApp : Component, IInitializable, IModuleHistory
 {
     private readonly List<Type> _history = [];
+
+    // The modules in play, each cancelled before its scene goes, whichever way it goes.
+    private readonly List<CancellationTokenSource> _playing = [];
+
     private Container _container = null!;
     private List<Service> _services = null!;
     private Splashes _splashes = null!;
@@ -37,7 +41,11 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         _systemCamera = systemCamera;
     }
 
-    public virtual void Initialize() => Launch().Forget();
+    public virtual void Initialize()
+    {
+        Engine.Current.Scenes.UnloadingAll += CancelModules;
+        Launch().Forget();
+    }
 
     /// <summary>Loads a scene, plays it until it finishes its token, and unloads it.</summary>
     public Flow<TModuleToken> PlayModule<TModuleToken>(string scene)
@@ -79,6 +87,7 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         var token = new TModuleToken();
         var cancellation = new CancellationTokenSource();
         _history.Add(token.GetType());
+        _playing.Add(cancellation);
 
         var context = await Open(sceneName, createInstaller(token, cancellation.Token));
         var scene = context.Owner.Scene;
@@ -89,11 +98,22 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         OnModuleLoaded?.Invoke();
 
         await token.WaitForResult();
+        _playing.Remove(cancellation);
         cancellation.Cancel();
         await (Loading?.FadeInAsync() ?? Flow.Completed);
         _systemCamera?.DestroyCamerasStack(scene);
         await SceneTools.UnloadScene(scene);
         return token;
+    }
+
+    protected override void OnDestroy() => Engine.Current.Scenes.UnloadingAll -= CancelModules;
+
+    // A popup that its scene's end closes answers with its default result, which its caller must not act on.
+    private void CancelModules()
+    {
+        // A cancelled flow may end its module at once, which takes it off the list.
+        foreach (var cancellation in _playing.ToArray())
+            cancellation.Cancel();
     }
 
     private async Flow<SceneContext> Open(string sceneName, IInstaller installer)

@@ -14,6 +14,7 @@ public sealed class MenuPanel : Panel
     private Profile.General _general = null!;
     private Profile.Chests _chests = null!;
     private AudioManager _audioManager = null!;
+    private CancellationToken _cancellationToken;
 
     public required Button Play { get; init; }
 
@@ -34,7 +35,8 @@ public sealed class MenuPanel : Panel
         Profile.Session session,
         Profile.General general,
         Profile.Chests chests,
-        AudioManager audioManager)
+        AudioManager audioManager,
+        CancellationToken cancellationToken)
     {
         _brannoch = brannoch;
         _token = token;
@@ -42,6 +44,7 @@ public sealed class MenuPanel : Panel
         _general = general;
         _chests = chests;
         _audioManager = audioManager;
+        _cancellationToken = cancellationToken;
     }
 
     protected override void Initialize()
@@ -90,6 +93,7 @@ public sealed class MenuPanel : Panel
         _audioManager.PlayClick();
         _audioManager.PlayOneShot(SoundType.SplashScreen, MixerGroup.Sound);
         await _brannoch.RequestCampaign(BrannochEvents.ContinueMainMenu);
+        _cancellationToken.ThrowIfCancellationRequested();
         _token.Finish(MenuToken.Next.PlayPuzzle);
     }
 }

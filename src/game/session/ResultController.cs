@@ -120,6 +120,7 @@ public sealed class ResultController : IInitializable, IDisposable
     private async Flow Restart()
     {
         await _brannoch.RequestCampaign(BrannochEvents.FinishClaimInter);
+        _cancellationToken.ThrowIfCancellationRequested();
         _session.SetCustomDefaultValues();
         _token.Finish(PuzzleToken.Kind.Restart);
     }

@@ -18,6 +18,12 @@ public sealed class SceneManager
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
+    /// <summary>
+    /// Raised when every scene is about to go at once, as the application ends or restarts, before any object is
+    /// destroyed. A flow that waits on an object hears then that nothing should follow when the object goes.
+    /// </summary>
+    public event Action? UnloadingAll;
+
     /// <summary>The scene that takes new objects without a parent. An empty one is made when none is loaded.</summary>
     public Scene Active
     {
@@ -103,6 +109,7 @@ public sealed class SceneManager
 
     internal void UnloadAll()
     {
+        Guard.Run(this, static self => self.UnloadingAll?.Invoke());
         while (_loaded.Count > 0)
             Unload(_loaded[^1]);
         _doomed.Clear();

@@ -1,6 +1,8 @@
+using Korvelin.Core;
 using Korvelin.StandIns;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Brannoch;
 using Quennet.Zoradi.Modules.Puzzle;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 using Quennet.Zoradi.Modules.Puzzle.Waves;
@@ -111,6 +113,33 @@ public sealed class GameOverTests : IDisposable
 
         Assert.Equal((10, 0, false), (_game.Health, _game.Day, _game.IsNight));
         Assert.Equal(0, _game.Get<AudioManager>().Groups[MixerGroup.BaseNightMusicTheme].Gain);
+    }
+
+    [Fact]
+    public void Quitting_at_the_result_while_a_rating_is_up_asks_for_nothing_and_saves_nothing_on_the_way_out()
+    {
+        _game.Relaunch(whileClosed: () =>
+            File.WriteAllText(Path.Combine(_game.DataDirectory, "Brannoch-GPS.json"), """{ "RatingAfter": 0 }"""));
+        _game.Get<CommonProfile>().RateUsAsked.Value = true;
+        _game.PlayNight();
+        _game.WaitFor<ResultPanel>();
+        _game.Get<BrannochService>().RequestCampaign(BrannochEvents.GameResume).Forget();
+        _game.WaitUntil(() => _game.Shown<Popup>() is { Owner.Name: "RatePopup" });
+
+        // The quit saves; then the scenes go, closing both popups with the results that nobody chose.
+        _game.Host.Engine.Lifecycle.Quit();
+        var calls = _game.OutsideCalls().Count;
+        string[] sections = ["Common", "Session", "General", "Chests", "Inventory", "Tutorial"];
+        var saves = sections.Select(section => File.ReadAllText(_game.SavePath(section))).ToList();
+        _game.Relaunch(quit: false, whileClosed: () =>
+        {
+            Assert.Equal(calls, _game.OutsideCalls().Count);
+            Assert.Equal(saves, sections.Select(section => File.ReadAllText(_game.SavePath(section))));
+        });
+
+        // The lost game's rewards were kept before the popup came, and a new game begins with them.
+        Assert.Equal((10, 0, 5), (_game.Health, _game.Day, _game.Moves));
+        _game.WaitFor<RewardPanel>();
     }
 
     private void Revive()

@@ -99,11 +99,12 @@ public sealed class OfferController : IDisposable
         var opening = await _brannochService.RequestCampaign(openingEvent);
         if (_isDisposed || opening is not (CampaignResult.None or CampaignResult.Canceled))
             return;
-        if (!await GetVideoReward(type, count))
+        // A closing scene hides the popups with results that nobody chose.
+        if (!await GetVideoReward(type, count) || _isDisposed)
             return;
 
         _session.AddBooster(type, count, OfferSourceType.Ad);
-        if (await GetBonusVideoReward(type, count, multiplier))
+        if (await GetBonusVideoReward(type, count, multiplier) && !_isDisposed)
             _session.AddBooster(type, count * (multiplier - 1), OfferSourceType.Ad);
     }
 
