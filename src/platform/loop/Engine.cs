@@ -104,6 +104,7 @@ public sealed class Engine : IDisposable
         _locals.Clear();
         Loop.Clear();
         Lifecycle.DropListeners();
+        Scenes.DropListeners();
         Logger.DropListeners();
         Clock.Scale = 1;
         Display.StripHeight = 0;

@@ -115,6 +115,8 @@ public sealed class SceneManager
         _doomed.Clear();
     }
 
+    internal void DropListeners() => UnloadingAll = null;
+
     private Action<Scene> BuilderOf(string name) => _builders.GetValueOrDefault(name)
         ?? throw new ArgumentException($"No scene is registered as \"{name}\".", nameof(name));
 

@@ -70,10 +70,11 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
-    public void A_restart_leaves_no_object_flow_listener_or_local_behind()
+    public void A_restart_says_so_before_it_destroys_and_leaves_no_object_flow_listener_or_local_behind()
     {
         var engine = Host.Engine;
         engine.Scenes.Register("Start", _ => Story.Add(new SceneObject("Fresh").Scene.Name));
+        engine.Scenes.UnloadingAll += () => Story.Add("going");
         Ui.Add(new Narrator(Story)).Enabled = false;
         engine.Local<List<int>>().Add(1);
         engine.Lifecycle.Quitting += () => Story.Add("quit");
@@ -85,7 +86,7 @@ public sealed class SceneTests : StageTest
         Host.Wait(1);
         engine.Lifecycle.Quit();
 
-        Expect("destroy, Start");
+        Expect("going, destroy, Start");
         Assert.Equal((false, 1f, 0), (waiting.IsCompleted, Time.Scale, engine.Local<List<int>>().Count));
     }
 
