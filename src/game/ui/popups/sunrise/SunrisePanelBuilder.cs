@@ -29,10 +29,11 @@ public static class SunrisePanelBuilder
         frame.AddDescription(872, "popup.sunrise.days", height: 76);
         frame.Row("Well", GiftY, 480, 200).AddImage("ui/inset");
 
-        // Outside the window, which shrinks away while the gift flies.
+        // Over the window and the dim alike, so that the gift is seen all the way up to its counter.
         var start = frame.Root.Rect("FlightStart").At(Anchor.Top, GiftX - Screen.DesignSize.X / 2, -GiftY, 0, 0);
         var flyer = start.Rect("FlyingGift").At(0, 0, GiftSize, GiftSize).Add(new Image());
         flyer.Owner.SetActive(false);
+        var gift = frame.Place("Gift", GiftX, GiftY, GiftSize, GiftSize).Pulsing().Add(new Image());
 
         var sunlight = new Material { GlowPower = BrightestGlow };
         var days = Shining(frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }), sunlight);
@@ -40,15 +41,15 @@ public static class SunrisePanelBuilder
         days.Owner.Add(Animator.Repeating(
             GlowSeconds, t => glow.GlowPower = BrightestGlow - GlowDip * Ease.Arch(t), usesRealTime: true));
 
-        var flight = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform });
+        var flight = start.Add(new TargetMoveUI { MovingObject = flyer.RectTransform, Origin = gift.Owner });
 
         // The gift is felt as it lands on its counter.
         flight.Arrived += start.Add(new HapticInvoker { Type = HapticType.MediumImpact }).InvokeHaptic;
 
-        return frame.Attach(new SunrisePanel
+        var panel = frame.Attach(new SunrisePanel
         {
             SurvivedDays = days,
-            OfferImages = [frame.Place("Gift", GiftX, GiftY, GiftSize, GiftSize).Pulsing().Add(new Image()), flyer],
+            OfferImages = [gift, flyer],
             RewardText = Shining(
                 frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }), sunlight),
             ClaimButton = frame.AddMainButton("Claim", ButtonColor.Green, "popup.sunrise.claim"),
@@ -59,6 +60,10 @@ public static class SunrisePanelBuilder
                 Offer(OfferType.Moves, moves, frame.AddWindowInDim("MovesWindow", PuzzleHudBuilder.MovesHighlight)),
             ],
         });
+
+        // The landed gift fades out with the dim, on its counter.
+        panel.Animators = [.. panel.Animators, PanelAnimator.Fade(start.RectTransform)];
+        return panel;
     }
 
     private static Label Shining(Label label, Material sunlight)
