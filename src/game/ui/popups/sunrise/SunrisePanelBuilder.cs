@@ -12,12 +12,14 @@ public static class SunrisePanelBuilder
     private const float GiftY = 1035;
     private const float GiftSize = 160;
 
-    // The numbers shine like the sun behind them, and breathe a little.
-    private const float GlowRadius = 30;
+    // The numbers shine and breathe slowly, each in a warm light that stands out from what is behind it: the days deep
+    // orange on the yellow of the sun, held close so that the sun keeps its outline, and the gift golden on the
+    // parchment.
     private const float BrightestGlow = 1;
-    private const float GlowDip = 0.45f;
+    private const float GlowDip = 0.55f;
     private const float GlowSeconds = 2.2f;
-    private static readonly Color Sunlight = Color.Rgb(0xFFF4B8);
+    private static readonly TextGlow SunGlow = new(Color.Rgb(0xF2541B), 26);
+    private static readonly TextGlow GiftGlow = new(Color.Rgb(0xFF9A1F), 34);
 
     /// <param name="health">The counter that a gift of health flies to.</param>
     /// <param name="moves">The counter that a gift of moves flies to.</param>
@@ -36,7 +38,8 @@ public static class SunrisePanelBuilder
         var gift = frame.Place("Gift", GiftX, GiftY, GiftSize, GiftSize).Pulsing().Add(new Image());
 
         var sunlight = new Material { GlowPower = BrightestGlow };
-        var days = Shining(frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }), sunlight);
+        var days = Shining(
+            frame.Row("Days", SunY, 170, 140).AddText(TextStyle.Number with { Size = 116 }), sunlight, SunGlow);
         var glow = days.Owner.Add(new UIChangeTextMaterial { GlowPower = BrightestGlow });
         days.Owner.Add(Animator.Repeating(
             GlowSeconds, t => glow.GlowPower = BrightestGlow - GlowDip * Ease.Arch(t), usesRealTime: true));
@@ -51,7 +54,9 @@ public static class SunrisePanelBuilder
             SurvivedDays = days,
             OfferImages = [gift, flyer],
             RewardText = Shining(
-                frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }), sunlight),
+                frame.Place("Amount", 640, GiftY, 190, 130).AddText(TextStyle.Number with { Size = 104 }),
+                sunlight,
+                GiftGlow),
             ClaimButton = frame.AddMainButton("Claim", ButtonColor.Green, "popup.sunrise.claim"),
             TargetMoveUI = flight,
             OfferInfos =
@@ -66,9 +71,9 @@ public static class SunrisePanelBuilder
         return panel;
     }
 
-    private static Label Shining(Label label, Material sunlight)
+    private static Label Shining(Label label, Material sunlight, TextGlow glow)
     {
-        (label.Material, label.Glow) = (sunlight, new TextGlow(Sunlight, GlowRadius));
+        (label.Material, label.Glow) = (sunlight, glow);
         return label;
     }
 
