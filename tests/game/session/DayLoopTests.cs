@@ -300,6 +300,8 @@ public sealed class DayLoopTests
 
         game.WaitUntil(() => popup.State.CurrentValue != Panel.PanelState.Show);
         Assert.InRange(Vector3.Distance(gift.Position, counter.Position), 0, 0.02f * way);
+        var size = counter.Width * counter.WorldScale.X;
+        Assert.InRange(gift.Width * gift.WorldScale.X, 0.95f * size, 1.05f * size);
         Assert.Contains(SoundType.AddSound1, game.Sounds);
         Assert.Equal(before, game.Hud.Health.Text);
 

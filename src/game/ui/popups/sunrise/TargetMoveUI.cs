@@ -9,7 +9,10 @@ public sealed class TargetMoveUI : Component
     private AudioManager _audioManager = null!;
     private float _time;
 
-    /// <summary>It appears on its anchor, and goes back there, hidden, when this component is disabled.</summary>
+    /// <summary>
+    /// It appears on its anchor at its own size, shrinks or grows on the way to the size of the target, and goes back,
+    /// hidden, when this component is disabled.
+    /// </summary>
     public required RectTransform MovingObject { get; init; }
 
     /// <summary>The still picture that the icon takes off from. It is hidden while the icon is away.</summary>
@@ -26,7 +29,7 @@ public sealed class TargetMoveUI : Component
 
     protected override void OnDisable()
     {
-        MovingObject.AnchoredPosition = Vector2.Zero;
+        (MovingObject.AnchoredPosition, MovingObject.LocalScale) = (Vector2.Zero, Vector2.One);
         MovingObject.Owner.SetActive(false);
         Origin?.SetActive(true);
     }
@@ -35,9 +38,14 @@ public sealed class TargetMoveUI : Component
     {
         MovingObject.Owner.SetActive(true);
         Origin?.SetActive(false);
+
+        // It lands as large as what it lands on, so that it reads as arriving there rather than covering it.
+        var landingScale = MovingObject.LocalScale * (WorldWidth(_target) / WorldWidth(MovingObject));
         for (var elapsed = 0f; elapsed < time && IsActiveAndEnabled; elapsed += Time.Delta)
         {
-            MovingObject.Position = Maths.Lerp(MovingObject.Position, _target.Position, elapsed / time);
+            var share = elapsed / time;
+            MovingObject.Position = Maths.Lerp(MovingObject.Position, _target.Position, share);
+            MovingObject.LocalScale = Vector2.Lerp(MovingObject.LocalScale, landingScale, share);
             await Flow.NextFrame();
         }
 
@@ -49,4 +57,6 @@ public sealed class TargetMoveUI : Component
         Arrived?.Invoke();
         return true;
     }
+
+    private static float WorldWidth(RectTransform rect) => rect.Width * rect.WorldScale.X;
 }
