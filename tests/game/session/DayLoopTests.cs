@@ -281,4 +281,48 @@ public sealed class DayLoopTests
             .Select(call => call["args"]!["effect"]!.ToObject<NativeHaptic>());
         Assert.Equal([NativeHaptic.LightImpact, NativeHaptic.MediumImpact], felt);
     }
+
+    [Fact]
+    public void The_dawn_gift_is_seen_to_land_on_its_counter_before_the_popup_goes()
+    {
+        using var game = TestGame.Resume(health: 9, day: 5, moves: 0, board: Nights.FullOfShooters(level: 4));
+        game.PlayNight();
+        var popup = game.WaitFor<SunrisePanel>();
+        game.WaitUntil(() => popup.State.CurrentValue == Panel.PanelState.Show);
+        var (gift, counter, before) = (popup.TargetMoveUI.MovingObject, game.Hud.HealthTarget, game.Hud.Health.Text);
+        var way = Vector3.Distance(popup.OfferImages[0].Transform.Position, counter.Position);
+
+        game.Click(popup.ClaimButton);
+        game.Wait(0.15f);
+        Assert.Equal(Panel.PanelState.Show, popup.State.CurrentValue);
+        Assert.True(gift.Owner.IsActiveInHierarchy, "The gift is not on its way");
+        Assert.InRange(Vector3.Distance(gift.Position, counter.Position), 0.1f * way, 0.9f * way);
+
+        game.WaitUntil(() => popup.State.CurrentValue != Panel.PanelState.Show);
+        Assert.InRange(Vector3.Distance(gift.Position, counter.Position), 0, 0.02f * way);
+        var size = counter.Width * counter.WorldScale.X;
+        Assert.InRange(gift.Width * gift.WorldScale.X, 0.95f * size, 1.05f * size);
+        Assert.Contains(SoundType.AddSound1, game.Sounds);
+        Assert.Equal(before, game.Hud.Health.Text);
+
+        game.WaitUntil(() => !game.IsUp<SunrisePanel>());
+        Assert.Equal($"{game.Health}", game.Hud.Health.Text);
+    }
+
+    [Fact]
+    public void A_scene_that_closes_while_the_dawn_gift_flies_keeps_the_gift_and_hears_no_landing()
+    {
+        using var game = TestGame.Resume(health: 20, day: 5, moves: 0, board: Nights.FullOfShooters(level: 4));
+        game.PlayNight();
+        var popup = game.WaitFor<SunrisePanel>();
+        game.Click(popup.ClaimButton);
+        game.Wait(0.1f);
+
+        var (heard, granted) = (game.Sounds.Count, game.Moves);
+        game.WaitForNextModule(() => game.Get<PuzzleToken>().Finish(PuzzleToken.Kind.Home));
+        game.Wait(1);
+
+        Assert.DoesNotContain(SoundType.AddSound1, game.Sounds.Skip(heard));
+        Assert.Equal(granted, game.Moves);
+    }
 }

@@ -13,6 +13,9 @@ public sealed partial class Tour
 {
     private const float ShakeSeconds = 1;
 
+    // Not 1, since the glow is passed on only in steps of a hundredth.
+    private const float BrightGlow = 0.97f;
+
     private static readonly (OfferType Item, string Campaign)[] Bundles =
     [
         (OfferType.SwapBooster, BrannochEvents.ZeroSwapButton),
@@ -46,6 +49,13 @@ public sealed partial class Tour
         }
     }
 
+    // The dawn's numbers breathe, and are pictured as they shine their brightest.
+    private void AtBrightestGlow(SunrisePanel panel)
+    {
+        _game.Wait(1);
+        _game.WaitUntil(() => panel.SurvivedDays.Material!.GlowPower > BrightGlow);
+    }
+
     private void WalkRewards()
     {
         using var game = Enter(Midgame(prepare: start =>
@@ -53,11 +63,11 @@ public sealed partial class Tour
             for (var chest = 0; chest <= start.Get<SessionConfig>().ChestsCount; chest++)
                 start.Get<Profile.Chests>().AddChest(Engine.Random);
         }));
-        StopAt("sunrise", () => Open<SunrisePanel>(panel => panel.SetPanelInfo(OfferType.Moves)), _ => game.Wait(1));
+        StopAt("sunrise", () => Open<SunrisePanel>(panel => panel.SetPanelInfo(OfferType.Moves)), AtBrightestGlow);
         StopAt(
             "sunrise-health",
             () => Open<SunrisePanel>(panel => panel.SetPanelInfo(OfferType.Health)),
-            _ => game.Wait(1));
+            AtBrightestGlow);
         StopAt("reward", () => Open<RewardPanel>(), panel => game.WaitUntil(() => panel.ClaimButton.Interactable));
         StopAt("extra-chest", () => Open<OpenAdditionalChestPanel>(), _ => game.Wait(1));
         StopAt("extra-chest-offline", () => Open<OpenAdditionalChestPanel>(), _ => PressOffline());

@@ -99,8 +99,12 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
         }
 
         _audioManager.PlayClick(MixerGroup.Sound);
+
+        // The popup stays up, and keeps the board from the pointer, until the player has seen the gift land.
+        if (!await TargetMoveUI.Moving() || !this.IsOpen())
+            return;
+
         _audioManager.PlaySwish();
-        TargetMoveUI.Moving();
         await HideWithResultAsync(Result.Claim);
     }
 
