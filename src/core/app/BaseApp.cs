@@ -87,10 +87,10 @@ public abstract partial class BaseApp : Component, IInitializable, IModuleHistor
         var token = new TModuleToken();
         var cancellation = new CancellationTokenSource();
         _history.Add(token.GetType());
-        _playing.Add(cancellation);
 
         var context = await Open(sceneName, createInstaller(token, cancellation.Token));
         var scene = context.Owner.Scene;
+        _playing.Add(cancellation);
 
         await Uncover();
         foreach (var beginable in context.Container.ResolveAll<IBeginable>())

@@ -109,7 +109,9 @@ public sealed class SceneManager
 
     internal void UnloadAll()
     {
-        Guard.Run(this, static self => self.UnloadingAll?.Invoke());
+        // One by one, so that a listener that fails keeps none of the others from hearing.
+        foreach (var listener in Delegate.EnumerateInvocationList(UnloadingAll))
+            Guard.Run(listener, static listener => listener());
         while (_loaded.Count > 0)
             Unload(_loaded[^1]);
         _doomed.Clear();

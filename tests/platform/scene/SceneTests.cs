@@ -88,6 +88,10 @@ public sealed class SceneTests : StageTest
 
         Expect("going, destroy, Start");
         Assert.Equal((false, 1f, 0), (waiting.IsCompleted, Time.Scale, engine.Local<List<int>>().Count));
+
+        engine.Scenes.Restart("Start");
+        Host.Step();
+        Expect("Start");
     }
 
     [Fact]
