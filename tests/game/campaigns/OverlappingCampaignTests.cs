@@ -40,11 +40,13 @@ public sealed class OverlappingCampaignTests
     }
 
     [Theory]
-    [InlineData(PriceType.AD)]
-    [InlineData(PriceType.Money)]
-    public void Tap_on_a_purchase_while_the_rating_is_on_its_way_starts_nothing(PriceType price)
+    [InlineData(PriceType.AD, false)]
+    [InlineData(PriceType.Money, false)]
+    [InlineData(PriceType.Money, true)]
+    public void Tap_on_a_purchase_while_the_rating_is_on_its_way_starts_nothing(PriceType price, bool hasBeenAsked)
     {
         using var game = Resume(moves: 5);
+        game.Get<CommonProfile>().RateUsAsked.Value = hasBeenAsked;
         var campaigns = game.Get<BrannochService>();
         var bag = game.OpenBag();
         var offers = bag.Offers();
@@ -52,8 +54,10 @@ public sealed class OverlappingCampaignTests
         game.Click("Continue");
         game.WaitUntil(() => campaigns.AnyCampaignInProgress);
 
-        // The store's review takes frames, and the tap lands in them.
+        // The store's review, or the loading of the game's rating popup, takes frames, and the tap lands in them.
         game.Click(bag.Slot(price));
+        if (hasBeenAsked)
+            game.Click("RatePopup/Window/Close");
         game.WaitUntil(() => !campaigns.AnyCampaignInProgress);
         game.Wait(1);
 
