@@ -41,6 +41,9 @@ public sealed partial class TestGame
     /// <summary>Clicks at the middle of a control now, whatever may lie over it.</summary>
     public void Click(Component control) => Host.Click(control.Owner);
 
+    /// <summary>Clicks at the middle of a control with a press and a release in the same frame.</summary>
+    public void QuickClick(Component control) => Host.QuickClick(HeadlessHost.CenterOf(control.Owner));
+
     /// <summary>Clicks at a point of the design, measured from the top left.</summary>
     public void ClickAt(float x, float y) => Host.Click(HeadlessHost.DesignPoint(x, y));
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Korvelin.Core;
@@ -11,7 +12,13 @@ public sealed class ProfileService : Service
 {
     private const string DamagedSuffix = ".bad";
 
-    private readonly JsonSerializerSettings _settings = new() { ContractResolver = ContractResolver.Shared };
+    // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage, not a character to guess at.
+    private static readonly UTF8Encoding StrictUtf8 =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // A file holding more than the one object cannot be read whole either.
+    private readonly JsonSerializerSettings _settings =
+        new() { ContractResolver = ContractResolver.Shared, CheckAdditionalContent = true };
     private readonly HashSet<ProfileSection> _damaged = [];
     private UserId _userId = null!;
     private CommonProfile _common = null!;
@@ -101,13 +108,22 @@ public sealed class ProfileService : Service
 
         try
         {
-            JsonConvert.PopulateObject(File.ReadAllText(path), section, _settings);
+            JsonConvert.PopulateObject(ReadText(path), section, _settings);
         }
         catch (Exception exception)
         {
-            LogException(exception);
+            var name = Path.GetFileName(path);
+            LogException(new InvalidDataException(
+                $"{name} could not be read whole, and will be kept as {name}{DamagedSuffix}.", exception));
             _damaged.Add(section);
         }
+    }
+
+    private static string ReadText(string path)
+    {
+        var bytes = File.ReadAllBytes(path).AsSpan();
+        // A hand that edited the file may have left a byte-order mark before it.
+        return StrictUtf8.GetString(bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
     }
 
     private void Write(ProfileSection section)

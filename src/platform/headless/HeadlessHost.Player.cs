@@ -48,6 +48,13 @@ public sealed partial class HeadlessHost
 
     public void Click(SceneObject target) => Click(CenterOf(target));
 
+    /// <summary>A press and its release delivered in the same frame, as a quick tap between two frames comes.</summary>
+    public void QuickClick(Vector2 point)
+    {
+        Engine.Input.Post(new InputEvent(InputKind.PointerDown, point));
+        Send(new InputEvent(InputKind.PointerUp, point));
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = DragFrames)
     {
         Press(from);

@@ -1,3 +1,4 @@
+using System.Text;
 using Korvelin.Core;
 using R3;
 
@@ -53,20 +54,24 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(1, _app.Launch(seed: 2).Get<CommonProfile>().Session.Value);
     }
 
+    // Each character of a row is written as the one byte of its code, so that a row can hold bytes that are not UTF-8.
     [Theory]
     [InlineData("""{"Coins":{"Value":7},"Keeps""", 7)]
     [InlineData("""{"Coins":{"Value":"many"}}""", 0)]
     [InlineData("", 0)]
+    [InlineData("""{"Coins":{"Value":7}},"Keepsakes":["shell"]}""", 7)]
+    [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 0)]
     public void Damaged_file_is_kept_aside_before_it_is_replaced(string damaged, int coins)
     {
-        File.WriteAllText(PurseFile, damaged);
+        var bytes = Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(PurseFile, bytes);
 
         _app.Launch();
 
         Assert.Equal(coins, _app.Get<Purse>().Coins.Value);
-        Assert.Equal(damaged, File.ReadAllText(PurseFile + ".bad"));
+        Assert.Equal(bytes, File.ReadAllBytes(PurseFile + ".bad"));
         Assert.EndsWith("}", File.ReadAllText(PurseFile));
-        Assert.Contains(_app.Host.Log.Errors, error => error.ToString().Contains("Json"));
+        Assert.Contains("Purse.json", Assert.Single(_app.Host.Log.Errors).ToString());
     }
 
     [Fact]

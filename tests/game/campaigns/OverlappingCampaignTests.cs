@@ -55,7 +55,8 @@ public sealed class OverlappingCampaignTests
         game.WaitUntil(() => campaigns.AnyCampaignInProgress);
 
         // The store's review, or the loading of the game's rating popup, takes frames, and the tap lands in them.
-        game.Click(bag.Slot(price));
+        // It is pressed and released in one frame, since the popup, which would take a release, is up by the next.
+        game.QuickClick(bag.Slot(price));
         if (hasBeenAsked)
             game.Click("RatePopup/Window/Close");
         game.WaitUntil(() => !campaigns.AnyCampaignInProgress);
