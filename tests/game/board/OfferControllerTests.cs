@@ -1,5 +1,10 @@
+using Korvelin.Core;
+using Korvelin.Utilities;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Brannoch;
+using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
 
@@ -42,5 +47,45 @@ public sealed class OfferControllerTests
 
         game.Host.Await(busy);
         Assert.Throws<InvalidOperationException>(chain.ThrowIfFailed);
+    }
+
+    [Fact]
+    public void An_offer_that_waited_for_the_restart_advert_stays_out_of_the_next_game()
+    {
+        using var game = TestGame.Resume(
+            board: Boards.Quiet(),
+            prepareFolder: folder =>
+                File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), """{ "InterstitialInterval": 0 }"""));
+        game.General.Boosters[BoosterType.Undo].Value = 1;
+        game.Drag((0, 0), Direction.Right);
+        game.Settle();
+
+        // The undo is shown slowly enough for the player to give the game up before the board has settled.
+        game.Get<MergesConfig>().IterationTime = 5;
+        game.Click("Undo");
+        game.Click("Pause");
+        game.Click("Restart");
+        game.Click(game.WaitFor<ConfirmRestartPanel>().RestartButton);
+        game.WaitUntil(() => game.Card is not null);
+        Assert.True(game.Get<MergesBoard>().IsVisualizing);
+        game.Settle();
+        var busy = game.Get<OfferController>().Visualizing.CurrentValue!.Flow;
+
+        var asked = game.OutsideCalls().Count;
+        game.WaitForNextModule(game.CloseCard);
+        game.Wait(3);
+
+        Assert.True(busy.IsCompleted);
+        Assert.DoesNotContain(
+            BrannochEvents.LastUndo,
+            from call in game.OutsideCalls().Skip(asked)
+            where (string?)call["call"] == "ProvideCampaignFor"
+            select (string?)call["args"]?["eventName"]);
+        Assert.Empty(
+            from panel in game.FindAll<Panel>()
+            where panel is OfferPanel or AdvertOfferPanel
+            select panel.GetType().Name);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, game.General.GetBoosterCount(BoosterType.Undo));
     }
 }

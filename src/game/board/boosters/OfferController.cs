@@ -17,6 +17,7 @@ public sealed class OfferController : IDisposable
     private IPanel<OfferBonusPanel> _bonusPanel = null!;
     private BrannochService _brannochService = null!;
     private Profile.Session _session = null!;
+    private CancellationToken _cancellationToken;
     private Flow _lastChain = Flow.Completed;
     private int _openChains;
     private bool _isDisposed;
@@ -24,14 +25,18 @@ public sealed class OfferController : IDisposable
     /// <summary>Holds a source until the last chain has ended, so that moves won arrive before nightfall.</summary>
     public ReadOnlyReactiveProperty<FlowSource<bool>?> Visualizing => _visualizing;
 
+    // A finished module is cancelled while its scene is still up, and an offer asked for then opens over the next game.
+    private bool IsOver => _isDisposed || _cancellationToken.IsCancellationRequested;
+
     public void Construct(
         IPanel<OfferRewardedPanel> rewardedPanel, IPanel<OfferBonusPanel> bonusPanel, BrannochService brannochService,
-        Profile.Session session)
+        Profile.Session session, CancellationToken cancellationToken)
     {
         _rewardedPanel = rewardedPanel;
         _bonusPanel = bonusPanel;
         _brannochService = brannochService;
         _session = session;
+        _cancellationToken = cancellationToken;
     }
 
     public void Dispose()
@@ -83,8 +88,8 @@ public sealed class OfferController : IDisposable
             await previous.Settled();
 
             // The offer after a last booster comes when the board has settled, which may be during an advert.
-            await Flow.WaitWhile(() => _brannochService.AnyCampaignInProgress && !_isDisposed);
-            if (!_isDisposed)
+            await Flow.WaitWhile(() => _brannochService.AnyCampaignInProgress && !IsOver);
+            if (!IsOver)
                 await Offer(type, openingEvent, count, multiplier);
         }
         finally
@@ -97,14 +102,14 @@ public sealed class OfferController : IDisposable
     private async Flow Offer(OfferType type, string openingEvent, int count, int multiplier)
     {
         var opening = await _brannochService.RequestCampaign(openingEvent);
-        if (_isDisposed || opening is not (CampaignResult.None or CampaignResult.Canceled))
+        if (IsOver || opening is not (CampaignResult.None or CampaignResult.Canceled))
             return;
         // A closing scene hides the popups with results that nobody chose.
-        if (!await GetVideoReward(type, count) || _isDisposed)
+        if (!await GetVideoReward(type, count) || IsOver)
             return;
 
         _session.AddBooster(type, count, OfferSourceType.Ad);
-        if (await GetBonusVideoReward(type, count, multiplier) && !_isDisposed)
+        if (await GetBonusVideoReward(type, count, multiplier) && !IsOver)
             _session.AddBooster(type, count * (multiplier - 1), OfferSourceType.Ad);
     }
 
