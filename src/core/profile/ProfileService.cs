@@ -123,7 +123,8 @@ public sealed class ProfileService : Service
     {
         var bytes = File.ReadAllBytes(path).AsSpan();
         // A hand that edited the file may have left a byte-order mark before it.
-        return StrictUtf8.GetString(bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
+        var mark = "\uFEFF"u8;
+        return StrictUtf8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
     }
 
     private void Write(ProfileSection section)

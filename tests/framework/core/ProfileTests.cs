@@ -75,6 +75,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void File_that_a_text_editor_saved_with_a_byte_order_mark_is_read_whole()
+    {
+        File.WriteAllText(PurseFile, """{"Coins":{"Value":7}}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        _app.Launch();
+
+        Assert.Equal(7, _app.Get<Purse>().Coins.Value);
+        Assert.Empty(_app.Host.Log.Errors);
+        Assert.False(File.Exists(PurseFile + ".bad"));
+    }
+
+    [Fact]
     public void Section_that_cannot_be_written_keeps_its_file_and_stops_no_other()
     {
         var before = File.ReadAllText(CommonFile);

@@ -55,7 +55,8 @@ public sealed class OverlappingCampaignTests
         game.WaitUntil(() => campaigns.AnyCampaignInProgress);
 
         // The store's review, or the loading of the game's rating popup, takes frames, and the tap lands in them.
-        // It is pressed and released in one frame, since the popup, which would take a release, is up by the next.
+        // The tap is pressed and released within one frame, as a quick tap is, so that a popup that shows in the next
+        // frame cannot take its release.
         game.QuickClick(bag.Slot(price));
         if (hasBeenAsked)
             game.Click("RatePopup/Window/Close");
