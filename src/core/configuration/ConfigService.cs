@@ -147,7 +147,7 @@ public sealed class ConfigService : Service, IDebugEntry
         if (!_format.Populate(bytes, _current))
         {
             var name = Path.GetFileName(path);
-            LogError($"{name} could not be read whole, so a part of it was skipped; " +
+            LogFileError($"{name} could not be read whole, so a part of it was skipped; " +
                 $"it will be kept as {name}{PlayerFiles.DamagedSuffix} before it is replaced.");
             _damaged = true;
         }

@@ -22,16 +22,12 @@ public sealed class PlayerFiles
         TryWrite(path, Encoding.UTF8.GetBytes(text), keepOld);
 
     /// <inheritdoc cref="TryWrite(string, string, bool)"/>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, bool keepOld = false)
+    public static bool TryWrite(string path, byte[] bytes, bool keepOld = false) => Try(path, "save", () =>
     {
-        var written = bytes.ToArray();
-        return Try(path, "save", () =>
-        {
-            if (keepOld)
-                KeepAside(path);
-            AtomicFile.WriteAllBytes(path, written);
-        });
-    }
+        if (keepOld)
+            KeepAside(path);
+        AtomicFile.WriteAllBytes(path, bytes);
+    });
 
     /// <summary>Removes the file, if it is there.</summary>
     /// <param name="keepOld">Moves it to its <see cref="DamagedSuffix"/> name instead.</param>
