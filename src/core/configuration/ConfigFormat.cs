@@ -7,6 +7,8 @@ namespace Korvelin.Core;
 /// <summary>Reads and writes configuration texts: JSON arrays of entries, each followed by a separator line.</summary>
 public sealed class ConfigFormat
 {
+    private static readonly byte[] Separator = Encoding.ASCII.GetBytes(ConfigHelper.Splitter);
+
     public ConfigFormat(TypeCatalog catalog)
     {
         JsonSerializerSettings = new JsonSerializerSettings
@@ -22,8 +24,6 @@ public sealed class ConfigFormat
             ObjectCreationHandling = ObjectCreationHandling.Replace,
         };
     }
-
-    private static readonly byte[] Separator = Encoding.ASCII.GetBytes(ConfigHelper.Splitter);
 
     private JsonSerializerSettings JsonSerializerSettings { get; }
 
