@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
@@ -190,7 +191,14 @@ public sealed partial class TestGame : IDisposable
     private void Stop()
     {
         Host.Dispose();
+        // A collection written as text gives its type's name, such as List`1[...], which tells the reader nothing.
+        var info = Host.Log.Entries.Where(entry => entry.Level == LogLevel.Info);
+        if (info.FirstOrDefault(entry => TypeName().IsMatch(entry.Message)) is { } line)
+            throw new InvalidOperationException($"The game logged a type's name where its values belong: {line}");
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException(string.Join('\n', ["The game logged:", .. errors]));
     }
+
+    [GeneratedRegex(@"`\d+\[")]
+    private static partial Regex TypeName();
 }

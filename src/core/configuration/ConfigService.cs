@@ -22,6 +22,9 @@ public sealed class ConfigService : Service, IDebugEntry
     private IConfigEditor? _editor;
     private string? _saved;
 
+    // Set while the override file holds what could not be read, which is kept aside before it is replaced.
+    private bool _damaged;
+
     public IReadOnlyList<ConfigEntry> Entries => _current;
 
     protected override string LogTag => "Config";
@@ -61,17 +64,15 @@ public sealed class ConfigService : Service, IDebugEntry
         if (text == _saved || !UsesOverrideFile)
             return;
 
-        LogIfFails(() =>
-        {
-            AtomicFile.WriteAllText(GetPathToLocalConfig(), text);
-            _saved = text;
-        });
+        if (PlayerFiles.TryWrite(GetPathToLocalConfig(), text, keepOld: _damaged))
+            (_saved, _damaged) = (text, false);
     }
 
     /// <summary>Drops the override file and restores every entry that the shipped text holds.</summary>
     public void ResetCurrentConfigToDefault()
     {
-        LogIfFails(() => File.Delete(GetPathToLocalConfig()));
+        if (PlayerFiles.TryDelete(GetPathToLocalConfig(), keepOld: _damaged))
+            _damaged = false;
         LogIfFails(() =>
         {
             // Written out in full first, so that properties the shipped text leaves at their defaults go back too.
@@ -140,13 +141,21 @@ public sealed class ConfigService : Service, IDebugEntry
 
     private void ApplyOverrideFile()
     {
-        var text = File.ReadAllText(GetPathToLocalConfig());
+        var path = GetPathToLocalConfig();
+        var bytes = File.ReadAllBytes(path);
         var before = _format.Serialize(_current, Formatting.None);
-        _format.Populate(text, _current);
-        if (Accepts(GetPathToLocalConfig()))
-            _saved = text;
-        else
+        if (!_format.Populate(bytes, _current))
+        {
+            var name = Path.GetFileName(path);
+            LogFileError($"{name} could not be read whole, so a part of it was skipped; " +
+                $"it will be kept as {name}{PlayerFiles.DamagedSuffix} before it is replaced.");
+            _damaged = true;
+        }
+
+        if (!Accepts(path))
             _format.Populate(before, _current);
+        else if (!_damaged)
+            _saved = StrictUtf8.Decode(bytes);
     }
 
     private bool Accepts(string source)

@@ -15,14 +15,7 @@ public sealed class DeviceId
             return stored;
 
         var id = FindOrphanedProfile() ?? Engine.CosmeticRandom.NextGuid().ToString("N");
-        try
-        {
-            AtomicFile.WriteAllText(path, id);
-        }
-        catch (Exception exception) when (FileErrors.Covers(exception))
-        {
-            Log.Exception(exception);
-        }
+        PlayerFiles.TryWrite(path, id);
 
         return id;
     }

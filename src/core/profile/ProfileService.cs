@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Korvelin.Core;
@@ -10,11 +9,7 @@ namespace Korvelin.Core;
 [RequireService(typeof(IRemoteConfigProvider), atleastOne: false)]
 public sealed class ProfileService : Service
 {
-    private const string DamagedSuffix = ".bad";
-
-    // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage, not a character to guess at.
-    private static readonly UTF8Encoding StrictUtf8 =
-        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private const string DamagedSuffix = PlayerFiles.DamagedSuffix;
 
     // A file holding more than the one object cannot be read whole either.
     private readonly JsonSerializerSettings _settings =
@@ -119,29 +114,17 @@ public sealed class ProfileService : Service
         }
     }
 
-    private static string ReadText(string path)
-    {
-        var bytes = File.ReadAllBytes(path).AsSpan();
-        // A hand that edited the file may have left a byte-order mark before it.
-        var mark = "\uFEFF"u8;
-        return StrictUtf8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
-    }
+    // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage.
+    private static string ReadText(string path) => StrictUtf8.ReadAllText(path);
 
     private void Write(ProfileSection section)
     {
         try
         {
-            var path = PathOf(section);
             // A file that could not be read is replaced only once a copy of it is safe.
-            if (_damaged.Contains(section) && File.Exists(path))
-                AtomicFile.WriteAllBytes(path + DamagedSuffix, File.ReadAllBytes(path));
-            _damaged.Remove(section);
-            AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(section, _settings));
-        }
-        catch (Exception exception) when (FileErrors.Covers(exception))
-        {
-            // A full or read-only disk is the player's surroundings, not a fault of the game: one line says it.
-            LogError($"Could not save {section.Name}, so the last save stands: {exception.Message}");
+            var text = JsonConvert.SerializeObject(section, _settings);
+            if (PlayerFiles.TryWrite(PathOf(section), text, keepOld: _damaged.Contains(section)))
+                _damaged.Remove(section);
         }
         catch (Exception exception)
         {

@@ -20,6 +20,10 @@ public abstract partial class Service
 
     public void LogError(object message) => _engine.Logger.Write(LogLevel.Error, Line("ERROR", message));
 
+    /// <summary>An error whose cause lies outside the code, such as a damaged file, where the calls tell nothing.</summary>
+    public void LogFileError(object message) =>
+        _engine.Logger.Write(LogLevel.Error, Line("ERROR", message), withStackTrace: false);
+
     public void LogException(Exception exception) => _engine.Logger.Write(exception);
 
     [Conditional(DevelopmentBuild)]

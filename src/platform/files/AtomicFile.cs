@@ -3,7 +3,8 @@ using System.Text;
 namespace Korvelin.Platform;
 
 /// <summary>Replaces a file whole or not at all, so that a crash or a full disk leaves the old contents.</summary>
-public static class AtomicFile
+/// <remarks>Outside the platform the player's files are written through <see cref="PlayerFiles"/>.</remarks>
+internal static class AtomicFile
 {
     private const string TemporarySuffix = ".tmp";
 

@@ -46,21 +46,13 @@ public sealed class PreferenceStore : IDisposable
     public void Delete(string key) =>
         _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
-    /// <summary>Writes what has changed. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>Writes what has changed. A refusal leaves it changed, so that the next flush tries again.</summary>
     public void Flush()
     {
         if (!_changed)
             return;
 
-        try
-        {
-            AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
-            _changed = false;
-        }
-        catch (Exception error) when (FileErrors.Covers(error))
-        {
-            Log.Error($"Preferences were not saved to {_path}: {error.Message}");
-        }
+        _changed = !PlayerFiles.TryWrite(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
     }
 
     public void Dispose() => Flush();

@@ -5,7 +5,14 @@ namespace Korvelin.Platform;
 /// <summary>Translates keys into the player's language, or into English where a text or a font is missing.</summary>
 public sealed class Localization
 {
-    public Localization() => Language = Language.Find(Engine.Current.Host.Language) ?? Language.English;
+    public Localization()
+    {
+        var tag = Engine.Current.Host.Language;
+        var language = Language.Find(tag);
+        if (language is null)
+            Log.Warning($"The game has no texts in \"{tag}\", so they are shown in {Language.English.Name}.");
+        Language = language ?? Language.English;
+    }
 
     /// <summary>Raised when the texts on screen should take their translations again.</summary>
     public event Action? Relocalized;

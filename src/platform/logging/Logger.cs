@@ -12,9 +12,12 @@ public sealed class Logger(ILogSink sink)
     /// <summary>Messages of this level and above carry a stack trace.</summary>
     public LogLevel StackTracesFrom { get; set; } = LogLevel.Error;
 
-    public void Write(LogLevel level, string message)
+    /// <param name="withStackTrace">False for a failure whose cause lies outside the code, where the calls tell nothing.</param>
+    public void Write(LogLevel level, string message, bool withStackTrace = true)
     {
-        var trace = level >= StackTracesFrom ? new StackTrace(OwnStackFrames).ToString().TrimEnd() : null;
+        var trace = withStackTrace && level >= StackTracesFrom
+            ? new StackTrace(OwnStackFrames).ToString().TrimEnd()
+            : null;
         Write(new LogEntry(level, message, trace));
     }
 

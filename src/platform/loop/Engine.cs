@@ -30,6 +30,9 @@ public sealed class Engine : IDisposable
     public static Engine Current =>
         _current ?? throw new InvalidOperationException("No engine runs on this thread. Start a host first.");
 
+    /// <summary>The engine of this thread, for what also works without one.</summary>
+    internal static Engine? CurrentOrNone => _current;
+
     /// <summary>The generator for whatever decides play. Effects draw from <see cref="CosmeticRandom"/>.</summary>
     public static SeededRandom Random => Current._random;
 

@@ -12,9 +12,6 @@ internal sealed class DamageTrial : Trial
 {
     private const float FrameTime = 1 / 15f;
 
-    private static readonly UTF8Encoding StrictUtf8 =
-        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     // The ends of the files' names. Those with many values come up more often.
     private static readonly string[] Targets =
     [
@@ -67,12 +64,12 @@ internal sealed class DamageTrial : Trial
         }
     }
 
-    // One object and nothing after it, in UTF-8 as the game writes it.
+    // One object and nothing after it, in UTF-8 as the game reads it.
     private static bool IsJsonObject(byte[] bytes)
     {
         try
         {
-            JObject.Parse(StrictUtf8.GetString(bytes));
+            JObject.Parse(StrictUtf8.Decode(bytes));
             return true;
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException)

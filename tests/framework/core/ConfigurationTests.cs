@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Korvelin.Core;
 using Newtonsoft.Json;
 
@@ -64,6 +65,31 @@ public sealed class ConfigurationTests : IDisposable
         _app.Launch();
 
         Assert.Equal((8, "next", null), (Current.Moves, Current.Title, Current.Anything));
+    }
+
+    // Each character of a row is written as the one byte of its code, so that a row can hold bytes that are not UTF-8.
+    [Theory]
+    [InlineData("\"Moves\":3,\"Foe\":{")]
+    [InlineData("\"Moves\":3,\"Ti\u00E9tle\":\"odd\"")]
+    [InlineData("\"Moves\":3}] {\"Title\":\"more\"")]
+    public void Damaged_override_file_is_named_once_and_kept_aside_before_the_editor_replaces_it(string members)
+    {
+        var damaged = Encoding.Latin1.GetBytes(
+            Chunk($"{TuningType},{members}") + Chunk($"{TuningType},\"Title\":\"next\""));
+        File.WriteAllBytes(OverrideFile, damaged);
+
+        _app.Launch();
+        Assert.Equal((8, "next"), (Current.Moves, Current.Title));
+        Assert.Contains(Path.GetFileName(OverrideFile), Assert.Single(_app.Host.Log.Errors).Message);
+
+        var config = _app.Get<ConfigService>();
+        Current.Moves = 20;
+        config.SaveCurrentConfigOnDevice();
+        Current.Moves = 21;
+        config.SaveCurrentConfigOnDevice();
+        Assert.Equal(damaged, File.ReadAllBytes(OverrideFile + ".bad"));
+        Assert.Equal(21, _app.Launch().Get<Tuning>().Moves);
+        Assert.Empty(_app.Host.Log.Errors);
     }
 
     [Fact]

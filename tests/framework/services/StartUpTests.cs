@@ -1,3 +1,4 @@
+using System.Text;
 using Korvelin.Brannoch;
 using Korvelin.Core;
 using Korvelin.StandIns;
@@ -133,13 +134,16 @@ public sealed class StartUpTests
     [InlineData("""{"daily_moves": "many", "speed": null, "boss_days": "[3,"}""", true, 5, 1.5f, 15)]
     [InlineData("""{"daily_moves": "12" """, true, 5, 1.5f, 15)]
     [InlineData("[12]", true, 5, 1.5f, 15)]
+    [InlineData("""{"daily_moves": "12"} {"speed": 0.25}""", true, 5, 1.5f, 15)]
+    [InlineData("{\"daily_moves\": \"12\", \"sp\u00E9ed\": 0.25}", true, 5, 1.5f, 15)]
     [InlineData("""{"daily_moves": "12"}""", false, 5, 1.5f, 15)]
     public void Remote_values_apply_when_they_are_sound_and_can_be_fetched(
         string file, bool online, int moves, float speed, int firstBossDay)
     {
         using var app = ServicesApp.Started(app =>
         {
-            app.WriteFile(RemoteConfigStandIn.FileName, file);
+            // Each character as the one byte of its code, so that a row can hold a byte that is not UTF-8.
+            app.WriteFile(RemoteConfigStandIn.FileName, Encoding.Latin1.GetBytes(file));
             app.Player.IsReachable = online;
         });
 

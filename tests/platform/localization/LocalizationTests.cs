@@ -23,6 +23,17 @@ public sealed class LocalizationTests
         Assert.Equal(capitals, Language.Find(tag)!.ToUpper(text));
 
     [Fact]
+    public void Language_that_the_game_lacks_is_named_with_the_one_shown_instead()
+    {
+        using var host = new HeadlessHost(host => host with { Language = "xx" });
+
+        Assert.Equal(Language.English, Localization.Current.Language);
+        var warning = Assert.Single(host.Log.Entries, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.Contains("\"xx\"", warning);
+        Assert.Contains("English", warning);
+    }
+
+    [Fact]
     public void Missing_translation_falls_back_to_English_and_then_to_the_key()
     {
         using var host = new HeadlessHost(host => host with { Language = "de-DE" });

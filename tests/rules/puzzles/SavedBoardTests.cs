@@ -46,10 +46,14 @@ public sealed class SavedBoardTests
     }
 
     [Fact]
-    public void The_log_shows_the_top_row_first_in_columns_of_one_width()
+    public void The_log_shows_the_bag_then_the_top_row_first_in_columns_of_one_width()
     {
         var (_, state) = TestConfig.For("t . / b1 c");
         state.Cells[1, 0] = new MergesCell(CellType.Cannon, 10);
-        Assert.Equal(["[_TW 0, _EM 0]", "[_BL 1, CN 10]"], state.ToDiagnosticString().Split(Environment.NewLine)[2..]);
+        state.CellsPool.AddRange([CellType.Tower, CellType.Wall]);
+
+        Assert.Equal(
+            ["CellsPool: [TW, WL]", "[_TW 0, _EM 0]", "[_BL 1, CN 10]"],
+            state.ToDiagnosticString().Split(Environment.NewLine));
     }
 }

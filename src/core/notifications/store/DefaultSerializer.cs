@@ -14,14 +14,7 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
         foreach (var pending in notifications)
             Write(writer, pending.Notification);
 
-        try
-        {
-            AtomicFile.WriteAllBytes(filename, bytes.ToArray());
-        }
-        catch (Exception exception) when (FileErrors.Covers(exception))
-        {
-            Log.Exception(exception);
-        }
+        PlayerFiles.TryWrite(filename, bytes.ToArray());
     }
 
     public IReadOnlyList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)

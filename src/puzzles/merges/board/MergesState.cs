@@ -23,12 +23,12 @@ public sealed class MergesState : PuzzleState<MergesState, MergesCell>
 
     public IEnumerable<(int X, int Y)> GetRegularCoords() => this.GetCoords().Where(coord => this[coord].IsRegular);
 
-    /// <summary>The board for a log, top row first.</summary>
+    /// <summary>The bag and the board for a log, the board's top row first.</summary>
     public string ToDiagnosticString()
     {
-        var text = new StringBuilder();
-        foreach (var (name, storage) in PuzzleStateUtils.GetPersistedProperties(GetType()))
-            text.Append(name).Append(": ").Append(storage.GetValue(this)).AppendLine();
+        // The bag's kinds, the next to be drawn last. The grid has no line of its own: its rows follow.
+        var text = new StringBuilder(nameof(CellsPool)).Append(": [")
+            .AppendJoin(", ", CellsPool.Select(type => type.ToShortString())).AppendLine("]");
 
         var squares = this.Select(cell => $"{cell.Type.ToShortString()} {cell.Level}").ToList();
         var width = squares.Select(square => square.Length).DefaultIfEmpty().Max();

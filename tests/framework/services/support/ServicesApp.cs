@@ -99,6 +99,9 @@ internal sealed class ServicesApp : IDisposable, IInstaller, IModuleHistory
     public void WriteFile(string name, string text) =>
         File.WriteAllText(Path.Combine(Host.Engine.Host.DataDirectory, name), text);
 
+    public void WriteFile(string name, byte[] bytes) =>
+        File.WriteAllBytes(Path.Combine(Host.Engine.Host.DataDirectory, name), bytes);
+
     /// <summary>Assigns the campaign to a new event and requests it.</summary>
     public Flow<CampaignResult> Play(ICampaign campaign, CancellationToken token = default)
     {
