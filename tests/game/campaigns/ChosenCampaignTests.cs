@@ -1,0 +1,182 @@
+using Korvelin.Core;
+using Quennet;
+using Quennet.Zoradi;
+using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.UI;
+
+namespace Zoradi.Tests.Game;
+
+/// <summary>
+/// A tap that chooses a campaign may have to wait for a spinner or a popup's hide before the campaign is asked for. A
+/// moment that nobody chose, falling due in those frames, must give way to it, and never take its place.
+/// </summary>
+public sealed class ChosenCampaignTests
+{
+    private const string EagerCampaigns = """{ "InterstitialInterval": 0 }""";
+
+    /// <summary>The frame of the wait in which the moment that nobody chose falls due.</summary>
+    public enum Edge
+    {
+        /// <summary>The frame of the tap itself, once the tap has been taken.</summary>
+        First,
+
+        /// <summary>The last frame before the chosen campaign is asked for.</summary>
+        Last,
+    }
+
+    /// <summary>The tap that chooses a campaign, what brings it within reach, and how the campaign is seen through.</summary>
+    private sealed record Choice(
+        Func<TestGame> Start, Action<TestGame> Prepare, Func<TestGame, Component> Button, Action<TestGame> SeeThrough);
+
+    /// <summary>A moment that nobody chose. Some fall due at once, others some frames after they have been set off.</summary>
+    private sealed record Moment(Action<TestGame> SetOff, bool IsAtOnce);
+
+    private static readonly Dictionary<string, Choice> Choices = new()
+    {
+        ["the bag's advert"] = new(
+            () => Resume(moves: 5),
+            game => game.OpenBag(),
+            game => game.Find<InventoryPanel>()!.Slot(PriceType.AD),
+            game => game.CloseCard()),
+        ["a retry of the bag's advert"] = new(
+            () => Resume(moves: 5),
+            game =>
+            {
+                game.SetOnline(false);
+                game.Click(game.OpenBag().Slot(PriceType.AD));
+                game.WaitFor<ErrorPanel>();
+                game.SetOnline(true);
+            },
+            game => ButtonWithinReach(game, "Retry"),
+            game => game.CloseCard()),
+        ["the restart from the pause"] = new(
+            () => Resume(moves: 5),
+            game =>
+            {
+                game.Click("Pause");
+                game.Click("Restart");
+                game.WaitFor<ConfirmRestartPanel>();
+            },
+            game => ButtonWithinReach(game, "ConfirmRestartPanel/Window/Confirm"),
+            game => game.WaitForNextModule(game.CloseCard)),
+        ["the revive"] = new(
+            () => Resume(moves: 0, health: 1),
+            game => game.PlayNight(),
+            game => ButtonWithinReach(game, "Revive"),
+            game => game.CloseCard()),
+        ["the restart after a lost game"] = new(
+            () => Resume(moves: 0, health: 1, revivesUsed: 1),
+            game => game.PlayNight(),
+            game => ButtonWithinReach(game, "ResultPanel/Window/Restart"),
+            game => game.WaitForNextModule(game.CloseCard)),
+    };
+
+    private static readonly Dictionary<string, Moment> Moments = new()
+    {
+        // The dawn's advert is asked for a second after the gift has been claimed.
+        ["the dawn's advert"] = new(
+            game =>
+            {
+                game.Hud.OpenSunrisePanel(OfferType.Moves).Forget();
+                game.Click(game.WaitFor<SunrisePanel>().ClaimButton);
+            },
+            IsAtOnce: false),
+
+        // What the booster controller asks once the board has settled after the last undo.
+        ["the offer after the last undo"] = new(
+            game => game.Get<OfferController>()
+                .GetGeneralBoostersOffer(BoosterType.Undo, rewardedCount: 2, rewardedMultiplayer: 3, isLast: true)
+                .Forget(),
+            IsAtOnce: true),
+    };
+
+    [Theory]
+    [InlineData("the bag's advert", "the dawn's advert", Edge.First)]
+    [InlineData("the bag's advert", "the dawn's advert", Edge.Last)]
+    [InlineData("the bag's advert", "the offer after the last undo", Edge.First)]
+    [InlineData("the bag's advert", "the offer after the last undo", Edge.Last)]
+    [InlineData("a retry of the bag's advert", "the offer after the last undo", Edge.First)]
+    [InlineData("a retry of the bag's advert", "the offer after the last undo", Edge.Last)]
+    [InlineData("the restart from the pause", "the dawn's advert", Edge.First)]
+    [InlineData("the restart from the pause", "the dawn's advert", Edge.Last)]
+    [InlineData("the restart from the pause", "the offer after the last undo", Edge.First)]
+    [InlineData("the restart from the pause", "the offer after the last undo", Edge.Last)]
+    [InlineData("the revive", "the offer after the last undo", Edge.First)]
+    [InlineData("the revive", "the offer after the last undo", Edge.Last)]
+    [InlineData("the restart after a lost game", "the offer after the last undo", Edge.First)]
+    [InlineData("the restart after a lost game", "the offer after the last undo", Edge.Last)]
+    public void A_moment_that_nobody_chose_gives_way_to_a_campaign_that_a_tap_has_chosen(
+        string choiceName, string momentName, Edge edge)
+    {
+        var (choice, moment) = (Choices[choiceName], Moments[momentName]);
+
+        // The same steps take the same frames, so a rehearsal tells how long the tap's wait lasts, and how long the
+        // moment takes to fall due.
+        var (wait, delay) = Rehearse(choice, moment);
+        using var game = choice.Start();
+        var campaigns = game.Get<BrannochService>();
+        choice.Prepare(game);
+        var button = choice.Button(game);
+        var due = edge == Edge.First ? 0 : wait - 1;
+        if (moment.IsAtOnce)
+        {
+            game.QuickClick(button);
+            game.Step(due);
+            moment.SetOff(game);
+        }
+        else
+        {
+            moment.SetOff(game);
+            var tapFrame = Time.FrameCount + delay - due;
+            Assert.True(Time.FrameCount < tapFrame, "The tap cannot come early enough.");
+            game.Step(tapFrame - 1 - Time.FrameCount);
+            game.QuickClick(button);
+        }
+
+        game.WaitUntil(() => campaigns.AnyCampaignInProgress);
+        choice.SeeThrough(game);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static (int Wait, int Delay) Rehearse(Choice choice, Moment moment)
+    {
+        var delay = 0;
+        using var game = choice.Start();
+        var campaigns = game.Get<BrannochService>();
+        choice.Prepare(game);
+        if (!moment.IsAtOnce)
+        {
+            moment.SetOff(game);
+            delay = FramesUntil(game, () => campaigns.AnyCampaignInProgress);
+            game.CloseCard();
+        }
+
+        game.QuickClick(choice.Button(game));
+        var wait = FramesUntil(game, () => campaigns.AnyCampaignInProgress);
+        choice.SeeThrough(game);
+        return (wait, delay);
+    }
+
+    private static int FramesUntil(TestGame game, Func<bool> condition)
+    {
+        var start = Time.FrameCount;
+        game.WaitUntil(condition);
+        return Time.FrameCount - start;
+    }
+
+    private static Button ButtonWithinReach(TestGame game, string name)
+    {
+        game.WaitUntil(() => Find() is not null, description: $"a button \"{name}\" within reach");
+        return Find()!;
+
+        Button? Find() => game.FindAll<Button>().FirstOrDefault(button =>
+            $"/{button.Owner.Path}".EndsWith($"/{name}", StringComparison.Ordinal) && TestGame.IsWithinReach(button));
+    }
+
+    private static TestGame Resume(int moves, int? health = null, int revivesUsed = 0) => TestGame.Resume(
+        health: health,
+        moves: moves,
+        board: Boards.Quiet(),
+        prepare: game => game.Session.RevivesUsed = revivesUsed,
+        prepareFolder: folder => File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), EagerCampaigns));
+}
