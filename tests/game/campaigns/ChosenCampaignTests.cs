@@ -1,7 +1,10 @@
 using Korvelin.Core;
+using Korvelin.StandIns;
+using Quennet.Puzzles.Merges;
 using Quennet;
 using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle;
+using Quennet.Zoradi.Modules.Puzzle.Session;
 using Quennet.Zoradi.Modules.Puzzle.UI;
 
 namespace Zoradi.Tests.Game;
@@ -12,7 +15,9 @@ namespace Zoradi.Tests.Game;
 /// </summary>
 public sealed class ChosenCampaignTests
 {
-    private const string EagerCampaigns = """{ "InterstitialInterval": 0 }""";
+    private const string EagerCampaigns = """
+        { "InterstitialInterval": 0, "Campaigns": { "interstitialFailed": { "Type": "RewardedVideo", "Name": "fallback" } } }
+        """;
 
     /// <summary>The frame of the wait in which the moment that nobody chose falls due.</summary>
     public enum Edge
@@ -49,6 +54,18 @@ public sealed class ChosenCampaignTests
             },
             game => ButtonWithinReach(game, "Retry"),
             game => game.CloseCard()),
+        ["a retry of the chest's advert"] = new(
+            () => Resume(moves: 5),
+            game =>
+            {
+                game.GiveChest(CellType.Wall, 2);
+                game.SetOnline(false);
+                game.Click(game.OpenBag().ChestController.ChestObjects[0]);
+                game.WaitFor<ErrorPanel>();
+                game.SetOnline(true);
+            },
+            game => ButtonWithinReach(game, "Retry"),
+            game => game.CloseCard()),
         ["the restart from the pause"] = new(
             () => Resume(moves: 5),
             game =>
@@ -74,11 +91,14 @@ public sealed class ChosenCampaignTests
     private static readonly Dictionary<string, Moment> Moments = new()
     {
         // The dawn's advert is asked for a second after the gift has been claimed.
-        ["the dawn's advert"] = new(
+        ["the dawn's advert"] = new(ClaimDawnGift, IsAtOnce: false),
+
+        // An advert that has not loaded in time gives its place to another, which the plugin may have.
+        ["the fallback when the dawn's advert fails to load"] = new(
             game =>
             {
-                game.Hud.OpenSunrisePanel(OfferType.Moves).Forget();
-                game.Click(game.WaitFor<SunrisePanel>().ClaimButton);
+                game.Get<MediationStandIn>().Interstitial.Supply = AdSupply.NoFill;
+                ClaimDawnGift(game);
             },
             IsAtOnce: false),
 
@@ -97,6 +117,10 @@ public sealed class ChosenCampaignTests
     [InlineData("the bag's advert", "the offer after the last undo", Edge.Last)]
     [InlineData("a retry of the bag's advert", "the offer after the last undo", Edge.First)]
     [InlineData("a retry of the bag's advert", "the offer after the last undo", Edge.Last)]
+    [InlineData("the bag's advert", "the fallback when the dawn's advert fails to load", Edge.First)]
+    [InlineData("the bag's advert", "the fallback when the dawn's advert fails to load", Edge.Last)]
+    [InlineData("a retry of the chest's advert", "the offer after the last undo", Edge.First)]
+    [InlineData("a retry of the chest's advert", "the offer after the last undo", Edge.Last)]
     [InlineData("the restart from the pause", "the dawn's advert", Edge.First)]
     [InlineData("the restart from the pause", "the dawn's advert", Edge.Last)]
     [InlineData("the restart from the pause", "the offer after the last undo", Edge.First)]
@@ -135,7 +159,53 @@ public sealed class ChosenCampaignTests
 
         game.WaitUntil(() => campaigns.AnyCampaignInProgress);
         choice.SeeThrough(game);
+        AssertNoneMet(game);
+    }
+
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(60, 15)]
+    [InlineData(144, 1)]
+    [InlineData(144, 36)]
+    public void A_restart_confirmed_as_a_lost_night_ends_is_never_offered_a_revive(int framesPerSecond, int framesEarly)
+    {
+        // The castle's explosion runs on real time, so the night ends behind the pause. A rehearsal tells when.
+        int ends;
+        using (var rehearsal = LoseWithTheRestartConfirmationUp(framesPerSecond))
+        {
+            var end = -1;
+            rehearsal.Get<SessionController>().OnGameFinished += () => end = Time.FrameCount;
+            var start = Time.FrameCount;
+            rehearsal.WaitUntil(() => end >= 0);
+            ends = end - start;
+        }
+
+        using var game = LoseWithTheRestartConfirmationUp(framesPerSecond);
+        Assert.True(ends > framesEarly, "The night ends before the restart can be confirmed.");
+        game.Step(ends - framesEarly - 1);
+        game.QuickClick(game.Shown<ConfirmRestartPanel>()!.RestartButton);
+
+        // The player taps Revive as soon as it is on screen, even while it is still coming in, until the restart's
+        // advert covers the game.
+        var offers = 0;
+        game.WaitForNextModule(() =>
+        {
+            game.WaitUntil(() =>
+            {
+                if (game.Find<ResultPanel>() is { ReviveButton: { IsActiveAndEnabled: true } revive })
+                {
+                    offers++;
+                    game.QuickClick(revive);
+                }
+
+                return game.Card is { IsOpen: true };
+            });
+            game.CloseCard();
+        });
+
+        Assert.Equal(0, offers);
         Assert.Empty(game.TakeErrors());
+        Assert.Equal((10, 0, 5), (game.Health, game.Day, game.Moves));
     }
 
     private static (int Wait, int Delay) Rehearse(Choice choice, Moment moment)
@@ -154,7 +224,18 @@ public sealed class ChosenCampaignTests
         game.QuickClick(choice.Button(game));
         var wait = FramesUntil(game, () => campaigns.AnyCampaignInProgress);
         choice.SeeThrough(game);
+        AssertNoneMet(game);
         return (wait, delay);
+    }
+
+    // An advert that fails to load is reported, which is no fault of the game's.
+    private static void AssertNoneMet(TestGame game) =>
+        Assert.All(game.TakeErrors(), error => Assert.Contains("No fill", error.Message, StringComparison.Ordinal));
+
+    private static void ClaimDawnGift(TestGame game)
+    {
+        game.Hud.OpenSunrisePanel(OfferType.Moves).Forget();
+        game.Click(game.WaitFor<SunrisePanel>().ClaimButton);
     }
 
     private static int FramesUntil(TestGame game, Func<bool> condition)
@@ -173,10 +254,29 @@ public sealed class ChosenCampaignTests
             $"/{button.Owner.Path}".EndsWith($"/{name}", StringComparison.Ordinal) && TestGame.IsWithinReach(button));
     }
 
+    private static TestGame LoseWithTheRestartConfirmationUp(int framesPerSecond)
+    {
+        var game = TestGame.Resume(
+            health: 1,
+            day: 3,
+            moves: 0,
+            board: Boards.Quiet().With(0, 0, CellType.Ballista, level: 1),
+            prepareFolder: WriteEagerCampaigns);
+        game.Host.FrameTime = 1f / framesPerSecond;
+        game.WaitUntil(() => game.Sounds.Contains(SoundType.Explosion), seconds: 60);
+        game.Click("Pause");
+        game.Click("Restart");
+        game.WaitFor<ConfirmRestartPanel>();
+        return game;
+    }
+
     private static TestGame Resume(int moves, int? health = null, int revivesUsed = 0) => TestGame.Resume(
         health: health,
         moves: moves,
         board: Boards.Quiet(),
         prepare: game => game.Session.RevivesUsed = revivesUsed,
-        prepareFolder: folder => File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), EagerCampaigns));
+        prepareFolder: WriteEagerCampaigns);
+
+    private static void WriteEagerCampaigns(string folder) =>
+        File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), EagerCampaigns);
 }
