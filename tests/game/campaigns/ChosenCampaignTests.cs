@@ -43,29 +43,12 @@ public sealed class ChosenCampaignTests
             game => game.OpenBag(),
             game => game.Find<InventoryPanel>()!.Slot(PriceType.AD),
             game => game.CloseCard()),
-        ["a retry of the bag's advert"] = new(
-            () => Resume(moves: 5),
-            game =>
-            {
-                game.SetOnline(false);
-                game.Click(game.OpenBag().Slot(PriceType.AD));
-                game.WaitFor<ErrorPanel>();
-                game.SetOnline(true);
-            },
-            game => ButtonWithinReach(game, "Retry"),
-            game => game.CloseCard()),
-        ["a retry of the chest's advert"] = new(
-            () => Resume(moves: 5),
-            game =>
-            {
-                game.GiveChest(CellType.Wall, 2);
-                game.SetOnline(false);
-                game.Click(game.OpenBag().ChestController.ChestObjects[0]);
-                game.WaitFor<ErrorPanel>();
-                game.SetOnline(true);
-            },
-            game => ButtonWithinReach(game, "Retry"),
-            game => game.CloseCard()),
+        ["a retry of the bag's advert"] = RetryOffline(game => game.Click(game.OpenBag().Slot(PriceType.AD))),
+        ["a retry of the chest's advert"] = RetryOffline(game =>
+        {
+            game.GiveChest(CellType.Wall, 2);
+            game.Click(game.OpenBag().ChestController.ChestObjects[0]);
+        }),
         ["the restart from the pause"] = new(
             () => Resume(moves: 5),
             game =>
@@ -231,6 +214,19 @@ public sealed class ChosenCampaignTests
     // An advert that fails to load is reported, which is no fault of the game's.
     private static void AssertNoneMet(TestGame game) =>
         Assert.All(game.TakeErrors(), error => Assert.Contains("No fill", error.Message, StringComparison.Ordinal));
+
+    /// <summary>The retry that the error popup offers when an advert could not be reached.</summary>
+    private static Choice RetryOffline(Action<TestGame> askForAdvert) => new(
+        () => Resume(moves: 5),
+        game =>
+        {
+            game.SetOnline(false);
+            askForAdvert(game);
+            game.WaitFor<ErrorPanel>();
+            game.SetOnline(true);
+        },
+        game => ButtonWithinReach(game, "Retry"),
+        game => game.CloseCard());
 
     private static void ClaimDawnGift(TestGame game)
     {
