@@ -80,18 +80,40 @@ public sealed class ResultController : IInitializable, IDisposable
 
     private async Flow ShowResultPanel(ResultPanel.InfoType resultType)
     {
-        var panel = await _resultPanel.LoadPanel();
-        panel.SetInfo(resultType, abortRevive: false);
-        var result = await panel.ShowAndWaitForResult();
+        while (true)
+        {
+            // A restart that the player has confirmed behind the pause ends this game before it can offer a revive.
+            await Flow.WaitUntil(() => _brannoch.IsIdle, _cancellationToken);
+            _cancellationToken.ThrowIfCancellationRequested();
 
-        // A closing scene hides the popup with its default result, which nobody chose.
-        _cancellationToken.ThrowIfCancellationRequested();
-        if (result == ResultPanel.Result.Restart)
-            await Restart();
-        else if (await ReviveCampaign())
-            Revive();
-        else
-            await ShowResultPanel(ResultPanel.InfoType.Result);
+            bool isRevived;
+            using (var claim = _brannoch.PrepareClaim(_cancellationToken))
+            {
+                // Either answer leads to a campaign, which is the player's from the tap on, through the popup's hide
+                // and the spinner.
+                var panel = await _resultPanel.LoadPanel();
+                panel.SetInfo(resultType, abortRevive: false);
+                var result = await panel.ShowAndWaitForResult(claim, leadsToCampaign: _ => true);
+
+                // A closing scene hides the popup with its default result, which nobody chose.
+                _cancellationToken.ThrowIfCancellationRequested();
+                if (result == ResultPanel.Result.Restart)
+                {
+                    await Restart();
+                    return;
+                }
+
+                isRevived = await ReviveCampaign();
+            }
+
+            if (isRevived)
+            {
+                Revive();
+                return;
+            }
+
+            resultType = ResultPanel.InfoType.Result;
+        }
     }
 
     /// <returns>Whether the player has watched the advert, after as many tries as they cared to make.</returns>

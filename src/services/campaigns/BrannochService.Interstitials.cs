@@ -82,8 +82,9 @@ public sealed partial class BrannochService
         _delayed.Add(campaign);
         await show.Settled();
         var wasRegistered = _delayed.Remove(campaign);
+        // Nobody is waiting for the fallback, so it must not take the place of a campaign that the player has chosen.
         if (show.Result == CampaignResult.Failed && wasRegistered)
-            await RequestCampaign(_config.InterstitialFailedEvent);
+            await RequestCampaignIfIdle(_config.InterstitialFailedEvent);
     }
 
     private void CancelDelayed(CampaignType type)

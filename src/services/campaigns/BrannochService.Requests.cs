@@ -38,10 +38,11 @@ public sealed partial class BrannochService
         Request(eventName, "", token);
 
     /// <summary>
-    /// For a moment that nobody chose: it passes with None if the player is busy with another campaign.
+    /// For a moment that nobody chose: it passes with None if a campaign is playing, or if the player has chosen one
+    /// that is still on its way (<see cref="IsIdle"/>).
     /// </summary>
     public Flow<CampaignResult> RequestCampaignIfIdle(string eventName, CancellationToken token = default) =>
-        AnyCampaignInProgress ? Flow.FromResult(CampaignResult.None) : RequestCampaign(eventName, token);
+        IsIdle ? RequestCampaign(eventName, token) : Flow.FromResult(CampaignResult.None);
 
     /// <summary>Starts the plugin's session and plays its opening campaign. Only the first call counts.</summary>
     public Flow<CampaignResult> RequestSessionStartCampaign()

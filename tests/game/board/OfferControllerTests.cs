@@ -52,25 +52,69 @@ public sealed class OfferControllerTests
     [Fact]
     public void An_offer_that_waited_for_the_restart_advert_stays_out_of_the_next_game()
     {
-        using var game = TestGame.Resume(
+        // The undo is shown slowly enough for the player to give the game up before the board has settled.
+        using var game = UndoThenOpenRestartConfirmation(iterationTime: 5);
+        game.Click(game.WaitFor<ConfirmRestartPanel>().RestartButton);
+        game.WaitUntil(() => game.Card is not null);
+        Assert.True(game.Get<MergesBoard>().IsVisualizing);
+        game.Settle();
+
+        AssertTheOfferStaysOut(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_due_while_a_confirmed_restart_hides_its_popup_gives_way_to_the_restart(bool isLastFrame)
+    {
+        // A rehearsal tells when the board settles behind the confirmation, and how long the restart's advert waits.
+        int settles, waits;
+        using (var rehearsal = UndoThenOpenRestartConfirmation(iterationTime: 2))
+        {
+            var campaigns = rehearsal.Get<BrannochService>();
+            settles = FramesUntil(rehearsal, () => campaigns.AnyCampaignInProgress);
+            rehearsal.Click("UndoBoosterOfferPanel/Window/Close");
+            rehearsal.Click("OfferRewardedPanel/Window/Close");
+            var confirm = rehearsal.WaitFor<ConfirmRestartPanel>().RestartButton;
+            rehearsal.WaitUntil(() => TestGame.IsWithinReach(confirm));
+            rehearsal.QuickClick(confirm);
+            waits = FramesUntil(rehearsal, () => campaigns.AnyCampaignInProgress);
+            rehearsal.WaitForNextModule(rehearsal.CloseCard);
+        }
+
+        using var game = UndoThenOpenRestartConfirmation(iterationTime: 2);
+
+        // The board settles in the first frame of the hide, or in its last, before the restart asks for its advert.
+        game.Step(settles - (isLastFrame ? waits : 1));
+        game.QuickClick(game.Shown<ConfirmRestartPanel>()!.RestartButton);
+        game.WaitUntil(() => game.Card is not null);
+        Assert.False(game.Get<MergesBoard>().IsVisualizing);
+
+        AssertTheOfferStaysOut(game);
+    }
+
+    /// <summary>Spends the last undo, slowed so that the player reaches the restart before the board has settled.</summary>
+    private static TestGame UndoThenOpenRestartConfirmation(float iterationTime)
+    {
+        var game = TestGame.Resume(
             board: Boards.Quiet(),
             prepareFolder: folder =>
                 File.WriteAllText(Path.Combine(folder, "Brannoch-GPS.json"), """{ "InterstitialInterval": 0 }"""));
         game.General.Boosters[BoosterType.Undo].Value = 1;
         game.Drag((0, 0), Direction.Right);
         game.Settle();
-
-        // The undo is shown slowly enough for the player to give the game up before the board has settled.
-        game.Get<MergesConfig>().IterationTime = 5;
+        game.Get<MergesConfig>().IterationTime = iterationTime;
         game.Click("Undo");
         game.Click("Pause");
         game.Click("Restart");
-        game.Click(game.WaitFor<ConfirmRestartPanel>().RestartButton);
-        game.WaitUntil(() => game.Card is not null);
-        Assert.True(game.Get<MergesBoard>().IsVisualizing);
-        game.Settle();
-        var busy = game.Get<OfferController>().Visualizing.CurrentValue!.Flow;
+        game.WaitFor<ConfirmRestartPanel>();
+        return game;
+    }
 
+    /// <summary>Sees the restart's advert out, and checks that the offer for the last undo never came.</summary>
+    private static void AssertTheOfferStaysOut(TestGame game)
+    {
+        var busy = game.Get<OfferController>().Visualizing.CurrentValue!.Flow;
         var asked = game.OutsideCalls().Count;
         game.WaitForNextModule(game.CloseCard);
         game.Wait(3);
@@ -87,5 +131,12 @@ public sealed class OfferControllerTests
             select panel.GetType().Name);
         Assert.Empty(game.TakeErrors());
         Assert.Equal(0, game.General.GetBoosterCount(BoosterType.Undo));
+    }
+
+    private static int FramesUntil(TestGame game, Func<bool> condition)
+    {
+        var start = Time.FrameCount;
+        game.WaitUntil(condition);
+        return Time.FrameCount - start;
     }
 }

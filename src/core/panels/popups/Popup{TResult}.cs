@@ -6,6 +6,12 @@ public abstract class Popup<TResult> : PopupBase
     private FlowSource<TResult>? _token;
     private TResult _result = default!;
 
+    /// <summary>
+    /// Raised in the call that chooses a result, before the hide begins. What the result leads to may have to hold its
+    /// place from here on, for the hide takes frames in which other things happen.
+    /// </summary>
+    public event Action<TResult>? ResultChosen;
+
     /// <summary>Whether a result has been delivered that no waiting caller has taken.</summary>
     public bool HasResult => _token is { Flow.IsCompleted: true };
 
@@ -40,6 +46,8 @@ public abstract class Popup<TResult> : PopupBase
     public Flow HideWithResultAsync(TResult result)
     {
         _result = result;
+        if (this.IsOpen())
+            ResultChosen?.Invoke(result);
         return HideAsync();
     }
 

@@ -87,8 +87,9 @@ public sealed class OfferController : IDisposable
         {
             await previous.Settled();
 
-            // The offer after a last booster comes when the board has settled, which may be during an advert.
-            await Flow.WaitWhile(() => _brannochService.AnyCampaignInProgress && !IsOver);
+            // The offer after a last booster comes when the board has settled, which may be during an advert, or
+            // while a popup that the player has answered with one hides.
+            await Flow.WaitWhile(() => !_brannochService.IsIdle && !IsOver);
             if (!IsOver)
                 await Offer(type, openingEvent, count, multiplier);
         }

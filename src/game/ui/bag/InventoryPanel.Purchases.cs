@@ -78,6 +78,10 @@ public sealed partial class InventoryPanel
         }
     }
 
-    private Flow<CampaignResult> RequestWithRetries(Func<Flow<CampaignResult>> request) =>
-        _errorLoader.OfferRetries(request, _cancellationToken);
+    // From the tap on, through the spinner and the error popup's hide before each retry, the purchase keeps its place.
+    private async Flow<CampaignResult> RequestWithRetries(Func<Flow<CampaignResult>> request)
+    {
+        using var claim = _brannoch.Claim(_cancellationToken);
+        return await _errorLoader.OfferRetries(request, _cancellationToken);
+    }
 }

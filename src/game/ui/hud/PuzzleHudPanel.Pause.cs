@@ -97,12 +97,28 @@ public sealed partial class PuzzleHudPanel
         }
     }
 
-    private async Flow ConfirmRestart() => await (await ResultOf(await _confirmRestartPanel.LoadPanel()) switch
+    private async Flow ConfirmRestart()
     {
-        ConfirmRestartPanel.Result.Closed => OpenPause(enableSound: false),
-        ConfirmRestartPanel.Result.Restart => Restart(),
-        var other => throw Unexpected(other),
-    });
+        // The restart's advert is the player's from the tap on, though the popup takes its time to hide.
+        using (var claim = _brannochService.PrepareClaim(_cancellationToken))
+        {
+            var panel = await _confirmRestartPanel.LoadPanel();
+            var result = await panel.ShowAndWaitForResult(claim, leadsToCampaign: IsRestart);
+            _cancellationToken.ThrowIfCancellationRequested();
+            if (IsRestart(result))
+            {
+                await Restart();
+                return;
+            }
+
+            if (result != ConfirmRestartPanel.Result.Closed)
+                throw Unexpected(result);
+        }
+
+        await OpenPause(enableSound: false);
+
+        static bool IsRestart(ConfirmRestartPanel.Result result) => result == ConfirmRestartPanel.Result.Restart;
+    }
 
     private async Flow OpenSettings()
     {

@@ -90,6 +90,9 @@ public sealed class ChestController : Component
     private async Flow OpenForAdvert(ChestObject slot, ChestInfo chest)
     {
         _isRequesting = true;
+
+        // The error popup's hide stands between the tap on Retry and the advert.
+        using var claim = _brannochService.Claim(_cancellationToken);
         try
         {
             var result = await _errorPanel.OfferRetries(WatchAdvert, _cancellationToken);
