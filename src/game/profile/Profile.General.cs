@@ -91,6 +91,16 @@ public static partial class Profile
             TagAdvertEventsWithLevel();
         }
 
+        /// <summary>Takes from the game in progress what it shows of the past: a day reached, a night fought.</summary>
+        public override void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
+        {
+            if (lost.Contains(_session))
+                return;
+
+            BestScore.Value = Math.Max(BestScore.Value, Math.Max(_session.Day.Value, _session.LastScore));
+            FirstNight |= _session.Day.Value > 0;
+        }
+
         public int GetPlayerLevel()
         {
             var thresholds = _sessionConfig.LevelExp;
