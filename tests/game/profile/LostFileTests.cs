@@ -28,7 +28,7 @@ public sealed class LostFileTests
     public static TheoryData<string, string> LessonsAndDamages()
     {
         var rows = new TheoryData<string, string>();
-        foreach (var step in (string[])[StepIds.Step02, StepIds.Step05])
+        foreach (var step in (string[])[StepIds.Step02, StepIds.Step08])
         {
             foreach (var damage in Damages.Keys)
                 rows.Add(step, damage);
