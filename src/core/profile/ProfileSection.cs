@@ -18,5 +18,17 @@ public abstract class ProfileSection
     {
     }
 
+    /// <summary>
+    /// Called once every section has loaded and settled, on a section whose own file was missing, damaged or could
+    /// not be read, so that what the other sections remember can outweigh its defaults.
+    /// </summary>
+    /// <param name="lost">
+    /// Every section whose file was lost, this one among them: what those hold is defaults, not memory. On a first
+    /// launch it holds them all.
+    /// </param>
+    public virtual void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
+    {
+    }
+
     public void Save() => OnSaveRequested?.Invoke(this);
 }

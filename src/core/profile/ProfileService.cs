@@ -49,14 +49,19 @@ public sealed class ProfileService : Service
         if (Engine.InEditor)
             _settings.Formatting = Formatting.Indented;
 
+        HashSet<ProfileSection> lost = [];
         foreach (var section in _sections)
         {
-            Load(section);
+            if (!Load(section))
+                lost.Add(section);
             section.OnSaveRequested += Save;
         }
 
         foreach (var section in _sections)
             section.SectionLoaded();
+        // Damage to one file must not cost what another remembers, so each of the lost asks the others.
+        foreach (var section in lost)
+            section.ReconcileWithOthers(lost);
         foreach (var raiser in _profileSaveRaisers)
             raiser.OnProfileSectionChanged += Save;
 
@@ -92,18 +97,23 @@ public sealed class ProfileService : Service
         _directoryName ?? throw new InvalidOperationException("The profile has not been loaded yet."),
         $"{section.Name}.json");
 
-    private void Load(ProfileSection section)
+    /// <returns>Whether the section's file was there and was read whole.</returns>
+    private bool Load(ProfileSection section)
     {
         var path = PathOf(section);
         if (!File.Exists(path))
         {
+            // A folder, say, in the file's place: each save will fail on it until someone moves it.
+            if (Path.Exists(path))
+                LogException(new InvalidDataException($"{path} is not a file, so {section.Name} starts afresh."));
             section.SetCustomDefaultValues();
-            return;
+            return false;
         }
 
         try
         {
             JsonConvert.PopulateObject(ReadText(path), section, _settings);
+            return true;
         }
         catch (Exception exception)
         {
@@ -111,6 +121,7 @@ public sealed class ProfileService : Service
             LogException(new InvalidDataException(
                 $"{name} could not be read whole, and will be kept as {name}{DamagedSuffix}.", exception));
             _damaged.Add(section);
+            return false;
         }
     }
 

@@ -88,7 +88,21 @@ public static partial class Profile
         {
             StoredCount.Mend([DaysLost, BestScore, Experience, DeathForLastDay, .. Boosters.Values]);
             HasReward = HasReward with { Index = StoredCount.Mended(HasReward.Index) };
+
+            // The day's losses are among all losses. A larger count is damage, and would be reported as milestones.
+            DeathCount = StoredCount.Mended(DeathCount);
+            DeathForLastDay.Value = Math.Min(DeathForLastDay.Value, DeathCount);
             TagAdvertEventsWithLevel();
+        }
+
+        /// <summary>Takes from the game in progress what it shows of the past: a day reached, a night fought.</summary>
+        public override void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
+        {
+            if (lost.Contains(_session))
+                return;
+
+            BestScore.Value = Math.Max(BestScore.Value, Math.Max(_session.Day.Value, _session.LastScore));
+            FirstNight |= _session.Day.Value > 0;
         }
 
         public int GetPlayerLevel()

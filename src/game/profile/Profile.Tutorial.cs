@@ -1,4 +1,6 @@
 using Korvelin.Core;
+using Korvelin.Utilities;
+using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Configs;
 
 namespace Quennet.Zoradi.UserProfile;
@@ -8,7 +10,13 @@ public static partial class Profile
     /// <summary>How far the player is in the main tutorial and in each later one.</summary>
     public sealed class Tutorial : ProfileSection
     {
+        // The lessons leave more than half of the first lesson's squares as it laid them, and a dealt board seldom
+        // shares a third of them by chance.
+        private const float LessonBoardShare = 0.4f;
+
         private TutorialConfig _config = null!;
+        private Session _session = null!;
+        private General _general = null!;
 
         /// <summary>Asks every running tutorial to stop where it is.</summary>
         public event Action? OnFreezeProgress;
@@ -21,7 +29,12 @@ public static partial class Profile
         /// <summary>The template that <see cref="AdditionalTutorials"/> is built from.</summary>
         public List<TutorialInfo> Tutorials { get; } = CreateTemplate();
 
-        public void Construct(TutorialConfig config) => _config = config;
+        public void Construct(TutorialConfig config, Session session, General general)
+        {
+            _config = config;
+            _session = session;
+            _general = general;
+        }
 
         public override void SetCustomDefaultValues()
         {
@@ -39,6 +52,23 @@ public static partial class Profile
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));
             KeepKnownOnce(AdditionalTutorials);
             AddMissingRecords();
+        }
+
+        /// <summary>
+        /// Counts every lesson as done for a player whom the other sections show to be past the first day's, so that
+        /// no lesson lays its board or its words over a game in progress. A new player, or one in the middle of the
+        /// first day's lessons, starts them again.
+        /// </summary>
+        public override void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
+        {
+            var hasFoughtNight = !lost.Contains(_general) && _general.FirstNight;
+            var isPastLessonDay = !lost.Contains(_session)
+                && (_session.Day.Value > 0 || _session.State.Value is { } board && !HoldsLessonBoard(board));
+            if (!hasFoughtNight && !isPastLessonDay)
+                return;
+
+            foreach (var info in AdditionalTutorials.Prepend(MainTutorial))
+                info.Completed = true;
         }
 
         public void FreezeProgress() => OnFreezeProgress?.Invoke();
@@ -63,6 +93,14 @@ public static partial class Profile
             new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
             new(TutorialType.DamageTutorial, [TutorialType.MainTutorial]),
         ];
+
+        /// <summary>Whether the board is still much as the first lesson laid it out.</summary>
+        private bool HoldsLessonBoard(MergesState board)
+        {
+            var laid = _config.TutorialInitialValues.FindAll(square => board.IsValid(square.Key));
+            var kept = laid.Count(square => board[square.Key] == new MergesCell(square.Value.Type, square.Value.Level));
+            return laid.Count > 0 && kept >= LessonBoardShare * laid.Count;
+        }
 
         private static void KeepKnownOnce(List<TutorialInfo> loaded)
         {

@@ -4,6 +4,7 @@ using Korvelin.StandIns;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Endurance;
 
@@ -54,6 +55,18 @@ internal sealed class DamageTrial : Trial
 
             game.Host.FrameTime = FrameTime;
             var bot = new Bot(game, seed);
+            if (sample == _veteran.Value)
+            {
+                // Once the board is at rest the player could touch it, and by then the damage must have cost only
+                // the file it struck. The bot answers what comes first, but plays nothing.
+                bot.Plays = false;
+                bot.PlayUntil(() => bot.IsInPuzzle && !game.Get<MergesBoard>().IsVisualizing, description: "the board");
+                bot.Plays = true;
+                game.Get<ProfileService>().Save(null);
+                UntouchedFiles.AssertKept(sample, except: name, game.DataDirectory);
+                report.Count("untouched files kept");
+            }
+
             game.AssertPlayable(bot);
             game.AssertDayCanEnd(bot);
             report.Count("variants");

@@ -18,6 +18,10 @@ internal sealed class SampleFolder(string path)
         new Bot(game).PlayUntil(() => game.Day == 5 && game.Session.RecordedStates.Count == 2);
         game.Settle();
         SampleGames.FillBag(game);
+
+        // A card taken from the deck closes it, as the sample's card was not. An open deck adds its moves at
+        // every launch, and the files that the damage left alone would not read back the same.
+        game.Session.BonusCards.NeedShow = false;
         return Close(game);
     }
 

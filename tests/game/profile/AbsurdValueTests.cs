@@ -20,6 +20,7 @@ public sealed class AbsurdValueTests
     [InlineData("Session", "InventoryOffers", """{ "AD": null }""", "InventoryOffers", "{}")]
     [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "0")]
     [InlineData("General", "HasReward.Item2", "-1", "HasReward.Item2", "0")]
+    [InlineData("General", "DeathForLastDay.Value", "65535", "DeathForLastDay.Value", "0")]
     [InlineData("Inventory", "InventoryCellItems[0].Level", "77", "InventoryCellItems", "[]")]
     [InlineData("Chests", "Infos[0].RewardLevel", "-1", "Infos", "[]")]
     [InlineData("Chests", "Infos[0].ChestIndex", "9", "Infos[0].ChestIndex", "0")]

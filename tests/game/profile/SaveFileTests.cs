@@ -123,17 +123,22 @@ public sealed class SaveFileTests
         Assert.Equal(4, game.Day);
     }
 
+    // A file that cannot be read leaves the other sections to tell: this player has a board of their own.
     [Theory]
-    [InlineData("{ \"MainTut")]
-    [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""")]
-    public void Damaged_tutorial_file_is_rebuilt(string damaged)
+    [InlineData("{ \"MainTut", true)]
+    [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""", false)]
+    public void Damaged_tutorial_file_is_rebuilt(string damaged, bool isDone)
     {
         using var game = TestGame.Resume();
         game.Restart(whileClosed: () => File.WriteAllText(game.SavePath("Tutorial"), damaged));
         game.WaitForProfile();
         game.TakeErrors();
 
-        Assert.True(JToken.DeepEquals(JObject.Parse(NewProfile["Tutorial"]), game.ReadSave("Tutorial")));
+        var expected = JObject.Parse(NewProfile["Tutorial"]);
+        foreach (var completed in expected.SelectTokens("AdditionalTutorials[*].Completed").ToList())
+            completed.Replace(isDone);
+        expected["MainTutorial"]!["Completed"] = isDone;
+        Assert.True(JToken.DeepEquals(expected, game.ReadSave("Tutorial")), game.ReadSave("Tutorial").ToString());
         game.WaitForPuzzle();
     }
 

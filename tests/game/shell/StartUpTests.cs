@@ -20,7 +20,7 @@ public sealed class StartUpTests
         var firstWindow = game.General.LastDeathReset;
         Assert.Equal(Time.UtcNow, firstWindow, TimeSpan.FromSeconds(30));
 
-        game.General.DeathForLastDay.Value = 2;
+        game.General.DeathCount = game.General.DeathForLastDay.Value = 2;
         game.Relaunch(whileClosed: () => game.Host.Clock.Advance(TimeSpan.FromDays(3)));
         Assert.Equal((firstWindow, 2), (game.General.LastDeathReset, game.General.DeathForLastDay.Value));
     }

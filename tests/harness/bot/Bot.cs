@@ -26,6 +26,9 @@ public sealed partial class Bot(TestGame game, int seed = 1)
     /// <summary>Whether it hurries the nights along.</summary>
     public bool FastForwards { get; init; } = true;
 
+    /// <summary>Whether it plays the board and the lessons, or only answers what asks it something.</summary>
+    public bool Plays { get; set; } = true;
+
     /// <summary>False during the start-up, and from when a game is given up until the next one is on screen.</summary>
     public bool IsInPuzzle => game.Shown<PuzzleHudPanel>() is not null && game.Session.State.Value is not null;
 
@@ -56,7 +59,7 @@ public sealed partial class Bot(TestGame game, int seed = 1)
             AnswerCard(card);
         else if (panels.FindAll(panel => panel is PopupBase and not NotificationPanel) is [_, ..] popups)
             AnswerPopups(popups);
-        else if (IsInPuzzle && !game.CopyHand() && !game.TapMascot())
+        else if (Plays && IsInPuzzle && !game.CopyHand() && !game.TapMascot())
             PlayPuzzle(panels);
 
         game.Wait(ReactionTime);
