@@ -22,7 +22,7 @@ public sealed class ConfigService : Service, IDebugEntry
     private IConfigEditor? _editor;
     private string? _saved;
 
-    // Set while the override file holds what could not be read, which is kept aside before it is replaced.
+    // Set while the override file holds what could not be read or used, which is kept aside before it is replaced.
     private bool _damaged;
 
     public IReadOnlyList<ConfigEntry> Entries => _current;
@@ -153,9 +153,15 @@ public sealed class ConfigService : Service, IDebugEntry
         }
 
         if (!Accepts(path))
+        {
+            // A file the game cannot run on is still somebody's work, so it is kept aside before it is replaced too.
             _format.Populate(before, _current);
+            _damaged = true;
+        }
         else if (!_damaged)
+        {
             _saved = StrictUtf8.Decode(bytes);
+        }
     }
 
     private bool Accepts(string source)

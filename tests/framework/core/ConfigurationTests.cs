@@ -69,10 +69,12 @@ public sealed class ConfigurationTests : IDisposable
 
     // Each character of a row is written as the one byte of its code, so that a row can hold bytes that are not UTF-8.
     [Theory]
-    [InlineData("\"Moves\":3,\"Foe\":{")]
-    [InlineData("\"Moves\":3,\"Ti\u00E9tle\":\"odd\"")]
-    [InlineData("\"Moves\":3}] {\"Title\":\"more\"")]
-    public void Damaged_override_file_is_named_once_and_kept_aside_before_the_editor_replaces_it(string members)
+    [InlineData("\"Moves\":3,\"Foe\":{", false)]
+    [InlineData("\"Moves\":3,\"Ti\u00E9tle\":\"odd\"", false)]
+    [InlineData("\"Moves\":3}] {\"Title\":\"more\"", false)]
+    [InlineData("\"Moves\":3,\"Ti\u00E9tle\":\"odd\"", true)]
+    public void Damaged_override_file_is_named_once_and_kept_aside_before_the_editor_replaces_or_removes_it(
+        string members, bool reset)
     {
         var damaged = Encoding.Latin1.GetBytes(
             Chunk($"{TuningType},{members}") + Chunk($"{TuningType},\"Title\":\"next\""));
@@ -83,8 +85,17 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Contains(Path.GetFileName(OverrideFile), Assert.Single(_app.Host.Log.Errors).Message);
 
         var config = _app.Get<ConfigService>();
-        Current.Moves = 20;
-        config.SaveCurrentConfigOnDevice();
+        if (reset)
+        {
+            config.ResetCurrentConfigToDefault();
+            Assert.False(File.Exists(OverrideFile));
+        }
+        else
+        {
+            Current.Moves = 20;
+            config.SaveCurrentConfigOnDevice();
+        }
+
         Current.Moves = 21;
         config.SaveCurrentConfigOnDevice();
         Assert.Equal(damaged, File.ReadAllBytes(OverrideFile + ".bad"));

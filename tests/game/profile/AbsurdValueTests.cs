@@ -68,17 +68,23 @@ public sealed class AbsurdValueTests
     }
 
     [Fact]
-    public void Override_file_that_the_game_cannot_run_on_is_left_aside()
+    public void Override_file_that_the_game_cannot_run_on_is_left_aside_and_kept_before_the_editor_replaces_it()
     {
         using var game = TestGame.Resume();
         game.Get<SessionConfig>().DailyMoves = 9;
         game.Get<MergesConfig>().Columns = 0;
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();
+        var path = ConfigService.GetPathToLocalConfig();
+        var unusable = File.ReadAllBytes(path);
 
         game.Relaunch();
 
         Assert.Equal((5, 5), (game.Board.Columns, game.Get<SessionConfig>().DailyMoves));
         Assert.Contains(game.Host.Log.Entries, entry => entry.Message.Contains("cannot run on its Merges Config"));
+
+        game.Get<SessionConfig>().DailyMoves = 7;
+        game.Get<ConfigService>().SaveCurrentConfigOnDevice();
+        Assert.Equal(unusable, File.ReadAllBytes(path + ".bad"));
     }
 
     [Fact]
