@@ -121,8 +121,11 @@ public sealed class ConfigService : Service, IDebugEntry
 
     protected override Flow InitializeAsync()
     {
-        if (UsesOverrideFile && File.Exists(GetPathToLocalConfig()))
+        var path = GetPathToLocalConfig();
+        if (UsesOverrideFile && File.Exists(path))
             LogIfFails(ApplyOverrideFile);
+        else if (UsesOverrideFile && Path.Exists(path))
+            LogFileError($"{path} is not a file, so the configuration is read without it and cannot be saved.");
 
         if (_remote is not null)
         {

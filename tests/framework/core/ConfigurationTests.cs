@@ -104,6 +104,19 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Folder_in_the_override_file_s_place_is_named_once()
+    {
+        Directory.CreateDirectory(OverrideFile);
+
+        _app.Launch();
+        Current.Moves = 20;
+        _app.Get<ConfigService>().SaveCurrentConfigOnDevice();
+
+        Assert.Equal(8, _app.Launch().Get<Tuning>().Moves);
+        Assert.Contains(OverrideFile, Assert.Single(_app.Host.Log.Errors).Message);
+    }
+
+    [Fact]
     public void Saved_configuration_is_written_once_and_found_at_the_next_launch()
     {
         _app.Launch();
