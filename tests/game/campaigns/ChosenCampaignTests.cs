@@ -64,6 +64,13 @@ public sealed class ChosenCampaignTests
             game => game.PlayNight(),
             game => ButtonWithinReach(game, "Revive"),
             game => game.CloseCard()),
+        ["a retry of the revive"] = RetryOffline(
+            game =>
+            {
+                game.PlayNight();
+                game.Click("Revive");
+            },
+            start: () => Resume(moves: 0, health: 1)),
         ["the restart after a lost game"] = new(
             () => Resume(moves: 0, health: 1, revivesUsed: 1),
             game => game.PlayNight(),
@@ -110,6 +117,8 @@ public sealed class ChosenCampaignTests
     [InlineData("the restart from the pause", "the offer after the last undo", Edge.Last)]
     [InlineData("the revive", "the offer after the last undo", Edge.First)]
     [InlineData("the revive", "the offer after the last undo", Edge.Last)]
+    [InlineData("a retry of the revive", "the offer after the last undo", Edge.First)]
+    [InlineData("a retry of the revive", "the offer after the last undo", Edge.Last)]
     [InlineData("the restart after a lost game", "the offer after the last undo", Edge.First)]
     [InlineData("the restart after a lost game", "the offer after the last undo", Edge.Last)]
     public void A_moment_that_nobody_chose_gives_way_to_a_campaign_that_a_tap_has_chosen(
@@ -216,8 +225,8 @@ public sealed class ChosenCampaignTests
         Assert.All(game.TakeErrors(), error => Assert.Contains("No fill", error.Message, StringComparison.Ordinal));
 
     /// <summary>The retry that the error popup offers when an advert could not be reached.</summary>
-    private static Choice RetryOffline(Action<TestGame> askForAdvert) => new(
-        () => Resume(moves: 5),
+    private static Choice RetryOffline(Action<TestGame> askForAdvert, Func<TestGame>? start = null) => new(
+        start ?? (() => Resume(moves: 5)),
         game =>
         {
             game.SetOnline(false);
