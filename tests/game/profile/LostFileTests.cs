@@ -111,6 +111,25 @@ public sealed class LostFileTests
     }
 
     [Fact]
+    public void Player_who_played_on_past_the_lessons_keeps_the_board_and_the_night_still_to_learn()
+    {
+        using var game = TestGame.FirstPlay();
+        game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
+        // The lessons cost one move; three more of the player's own leave little of the lesson's board.
+        new Bot(game).PlayUntil(() => game.Session.DaysMoves == 4);
+        game.Settle();
+        var played = (BoardSketch.Of(game.Board), game.Moves);
+
+        game.Relaunch(whileClosed: () => Damages["emptied"](game.SavePath("Tutorial")));
+        game.Settle();
+        game.TakeErrors();
+
+        Assert.Equal(played, (BoardSketch.Of(game.Board), game.Moves));
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        Assert.All(game.Tutorial.AdditionalTutorials, lesson => Assert.False(lesson.Completed));
+    }
+
+    [Fact]
     public void Veteran_whose_general_file_is_lost_keeps_the_best_score_that_the_game_began_with()
     {
         using var game = TestGame.Resume(
