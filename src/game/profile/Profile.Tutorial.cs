@@ -10,8 +10,9 @@ public static partial class Profile
     /// <summary>How far the player is in the main tutorial and in each later one.</summary>
     public sealed class Tutorial : ProfileSection
     {
-        // The lessons leave more than half of the first lesson's squares as it laid them, and a dealt board seldom
-        // shares a third of them by chance.
+        // A pupil's board keeps about half of the first lesson's squares as it laid them, and seldom less than two
+        // fifths; a dealt board seldom keeps a third. The two can meet, and the board is only a guess: a pupil at the
+        // last lesson may pass for a player past them, and one who has just finished them, for a pupil.
         private const float LessonBoardShare = 0.4f;
 
         private TutorialConfig _config = null!;
@@ -57,18 +58,22 @@ public static partial class Profile
         /// <summary>
         /// Counts every lesson as done for a player whom the other sections show to be past the first day's, so that
         /// no lesson lays its board or its words over a game in progress. A new player, or one in the middle of the
-        /// first day's lessons, starts them again.
+        /// first day's lessons, starts them again. A player whom only the board shows to be past them has not met
+        /// a night yet, and keeps the later lessons still to come.
         /// </summary>
         public override void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
         {
-            var hasFoughtNight = !lost.Contains(_general) && _general.FirstNight;
-            var isPastLessonDay = !lost.Contains(_session)
-                && (_session.Day.Value > 0 || _session.State.Value is { } board && !HoldsLessonBoard(board));
-            if (!hasFoughtNight && !isPastLessonDay)
-                return;
+            var isSessionKept = !lost.Contains(_session);
+            var hasFoughtNight = (!lost.Contains(_general) && _general.FirstNight)
+                || (isSessionKept && _session.Day.Value > 0);
+            var hasOwnBoard = isSessionKept && _session.State.Value is { } board && !HoldsLessonBoard(board);
+            if (hasFoughtNight)
+            {
+                foreach (var info in AdditionalTutorials)
+                    info.Completed = true;
+            }
 
-            foreach (var info in AdditionalTutorials.Prepend(MainTutorial))
-                info.Completed = true;
+            MainTutorial.Completed |= hasFoughtNight || hasOwnBoard;
         }
 
         public void FreezeProgress() => OnFreezeProgress?.Invoke();

@@ -1,3 +1,4 @@
+using Korvelin.Core;
 using Newtonsoft.Json.Linq;
 using Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
@@ -12,8 +13,12 @@ public sealed class LostFileTests
     // Before the first record says whether it is done.
     private const int ShortCut = 20;
 
+    private static readonly string[] Sections =
+        ["Common", "General", "Session", "Tutorial", "Chests", "Inventory", "Notifications"];
+
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
+        ["missing"] = File.Delete,
         ["emptied"] = path => File.WriteAllBytes(path, []),
         ["cut short"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..ShortCut]),
         ["replaced by a folder"] = path =>
@@ -23,7 +28,17 @@ public sealed class LostFileTests
         },
     };
 
-    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+    public static TheoryData<string, string> SectionsAndDamages()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var section in Sections)
+        {
+            foreach (var damage in Damages.Keys)
+                rows.Add(section, damage);
+        }
+
+        return rows;
+    }
 
     public static TheoryData<string, string> LessonsAndDamages()
     {
@@ -38,25 +53,39 @@ public sealed class LostFileTests
     }
 
     [Theory]
-    [MemberData(nameof(DamageNames))]
-    public void Veteran_whose_lesson_file_is_lost_finds_the_game_as_it_was(string damage)
+    [MemberData(nameof(SectionsAndDamages))]
+    public void Veteran_whose_file_is_lost_finds_every_other_file_and_the_game_as_they_were(
+        string section, string damage)
     {
         using var game = TestGame.Resume(health: 6, day: 3, moves: 4);
-        var before = new JObject();
+        var others = Sections.Where(other => other != section).ToList();
+        var before = new Dictionary<string, string>();
 
-        game.Relaunch(whileClosed: () =>
+        game.Restart(whileClosed: () =>
         {
-            before = game.ReadSave("Session");
-            Damages[damage](game.SavePath("Tutorial"));
+            others.ForEach(other => before[other] = WithoutLaunchMarks(game.ReadSave(other)));
+            Damages[damage](game.SavePath(section));
         });
+        game.WaitForProfile();
+        var reports = game.TakeErrors().Select(error => error.Message).ToList();
+        // A lost common file asks for the consent again.
+        game.Get<CommonProfile>().Gdpr.Value = GdprState.Applied;
+        game.WaitForPuzzle(greet: false);
         game.Settle();
         game.Wait(SecondsForALesson);
-        game.Get<Korvelin.Core.ProfileService>().Save(game.Session);
+        game.Get<ProfileService>().Save(null);
 
-        Assert.Contains(game.TakeErrors(), error => error.Message.Contains(damage == "replaced by a folder"
-            ? game.SavePath("Tutorial")
-            : "Tutorial.json could not be read whole"));
-        Assert.Equal(WithoutLaunchMark(before), WithoutLaunchMark(game.ReadSave("Session")));
+        var report = damage switch
+        {
+            "missing" => null,
+            "replaced by a folder" => $"{game.SavePath(section)} is not a file",
+            _ => $"{section}.json could not be read whole",
+        };
+        if (report is null)
+            Assert.Empty(reports);
+        else
+            Assert.Single(reports, line => line.Contains(report, StringComparison.Ordinal));
+        Assert.Equal(before, others.ToDictionary(other => other, other => WithoutLaunchMarks(game.ReadSave(other))));
         LessonAssert.IsOver(game);
         var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);
         Assert.All(lessons, lesson => Assert.True(lesson.Completed));
@@ -82,6 +111,25 @@ public sealed class LostFileTests
     }
 
     [Fact]
+    public void Player_who_played_on_past_the_lessons_keeps_the_board_and_the_night_still_to_learn()
+    {
+        using var game = TestGame.FirstPlay();
+        game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
+        // The lessons cost one move; three more of the player's own leave little of the lesson's board.
+        new Bot(game).PlayUntil(() => game.Session.DaysMoves == 4);
+        game.Settle();
+        var played = (BoardSketch.Of(game.Board), game.Moves);
+
+        game.Relaunch(whileClosed: () => Damages["emptied"](game.SavePath("Tutorial")));
+        game.Settle();
+        game.TakeErrors();
+
+        Assert.Equal(played, (BoardSketch.Of(game.Board), game.Moves));
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        Assert.All(game.Tutorial.AdditionalTutorials, lesson => Assert.False(lesson.Completed));
+    }
+
+    [Fact]
     public void Veteran_whose_general_file_is_lost_keeps_the_best_score_that_the_game_began_with()
     {
         using var game = TestGame.Resume(
@@ -93,10 +141,11 @@ public sealed class LostFileTests
         Assert.Equal((9, true), (game.General.BestScore.Value, game.General.FirstNight));
     }
 
-    // Every launch marks the session so, until the board's bar first shows.
-    private static string WithoutLaunchMark(JObject session)
+    // Every launch counts itself in the common file, and marks the session until the board's bar first shows.
+    private static string WithoutLaunchMarks(JObject save)
     {
-        session.Remove("IsFirstAttemptInSession");
-        return session.ToString();
+        save.Remove("IsFirstAttemptInSession");
+        save.Remove("Session");
+        return save.ToString();
     }
 }

@@ -123,7 +123,8 @@ public sealed class SaveFileTests
         Assert.Equal(4, game.Day);
     }
 
-    // A file that cannot be read leaves the other sections to tell: this player has a board of their own.
+    // A file that cannot be read leaves the other sections to tell: this player has a board of their own, but has
+    // not met a night yet.
     [Theory]
     [InlineData("{ \"MainTut", true)]
     [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""", false)]
@@ -135,8 +136,6 @@ public sealed class SaveFileTests
         game.TakeErrors();
 
         var expected = JObject.Parse(NewProfile["Tutorial"]);
-        foreach (var completed in expected.SelectTokens("AdditionalTutorials[*].Completed").ToList())
-            completed.Replace(isDone);
         expected["MainTutorial"]!["Completed"] = isDone;
         Assert.True(JToken.DeepEquals(expected, game.ReadSave("Tutorial")), game.ReadSave("Tutorial").ToString());
         game.WaitForPuzzle();
