@@ -74,6 +74,12 @@ public static partial class Profile
         /// <summary>True from launch until the HUD first appears.</summary>
         public bool IsFirstAttemptInSession { get; set; }
 
+        /// <summary>
+        /// Whether <see cref="State"/> is the player's own board, and not the one that the first day's lessons lay
+        /// out. Null in a file written before the session told the two apart.
+        /// </summary>
+        public bool? IsOwnBoard { get; set; }
+
         public bool CanContinue => Health.Value > 0;
 
         public void Construct(
@@ -106,6 +112,7 @@ public static partial class Profile
             BossLine = NoBossLine;
             Day.Value = 0;
             State.Value = null;
+            IsOwnBoard = false;
             CastlePartsPool.Clear();
             InventoryOffers.Clear();
             LastScore = _general.BestScore.Value;

@@ -10,9 +10,10 @@ public static partial class Profile
     /// <summary>How far the player is in the main tutorial and in each later one.</summary>
     public sealed class Tutorial : ProfileSection
     {
-        // A pupil's board keeps about half of the first lesson's squares as it laid them, and seldom less than two
-        // fifths; a dealt board seldom keeps a third. The two can meet, and the board is only a guess: a pupil at the
-        // last lesson may pass for a player past them, and one who has just finished them, for a pupil.
+        // Only for a session file that does not say whose board it holds. A pupil's board keeps about half of the
+        // first lesson's squares as it laid them, and seldom less than two fifths; a dealt board seldom keeps a
+        // third. The two can meet, and the board is only a guess: a pupil at the last lesson may pass for a player
+        // past them, and one who has just finished them, for a pupil.
         private const float LessonBoardShare = 0.4f;
 
         private TutorialConfig _config = null!;
@@ -66,7 +67,8 @@ public static partial class Profile
             var isSessionKept = !lost.Contains(_session);
             var hasFoughtNight = (!lost.Contains(_general) && _general.FirstNight)
                 || (isSessionKept && _session.Day.Value > 0);
-            var hasOwnBoard = isSessionKept && _session.State.Value is { } board && !HoldsLessonBoard(board);
+            var hasOwnBoard = isSessionKept
+                && (_session.IsOwnBoard ?? (_session.State.Value is { } board && !HoldsLessonBoard(board)));
             if (hasFoughtNight)
             {
                 foreach (var info in AdditionalTutorials)

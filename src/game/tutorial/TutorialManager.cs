@@ -45,6 +45,7 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
             return;
         }
 
+        _session.IsOwnBoard = true;
         foreach (var info in _tutorial.AdditionalTutorials.FindAll(info => info.IsActive))
             Run(GetTutorialScenario(info));
         ApplyAdditional();
@@ -83,8 +84,12 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
             _priorityTutorial = null;
     }
 
-    private void ApplyMain() =>
+    private void ApplyMain()
+    {
+        // The first lesson lays its own board over the one dealt; the player has a board again only at the end.
+        _session.IsOwnBoard = false;
         Run(new MainTutorial(ContextFor(_tutorial.MainTutorial), _tutorialConfig, _session, _sessionConfig));
+    }
 
     private void ApplyAdditional()
     {
@@ -122,7 +127,17 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
     {
         OnTutorialCompleted?.Invoke();
         _tutorial.Save();
+        HandOverBoard();
         ApplyAdditional();
+    }
+
+    // Saved at once, so that the session can tell a game in progress even if the tutorial file is lost later on.
+    private void HandOverBoard()
+    {
+        if (_session.IsOwnBoard == true)
+            return;
+        _session.IsOwnBoard = true;
+        _session.Save();
     }
 
     private void StopScenarios()

@@ -14,7 +14,7 @@ public sealed class SaveFileTests
               "Gold": { "Value": 0 }, "Day": { "Value": 0 }, "Moves": { "Value": 5 }, "Health": { "Value": 10 },
               "CastleHealth": { "Value": 10 }, "State": { "Value": null }, "CastlePartsPool": {},
               "BonusCards": { "CardBonuses": [], "UsefulCards": [], "QueueCards": [], "NeedShow": true },
-              "RecordedStates": [], "InventoryOffers": {}, "IsFirstAttemptInSession": false }
+              "RecordedStates": [], "InventoryOffers": {}, "IsFirstAttemptInSession": false, "IsOwnBoard": false }
             """,
         ["General"] = """
             { "DaysLost": { "Value": 0 }, "HasReward": { "Item1": false, "Item2": 0 }, "BestScore": { "Value": 0 },
