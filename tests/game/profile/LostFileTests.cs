@@ -1,6 +1,7 @@
 using Korvelin.Core;
 using Newtonsoft.Json.Linq;
 using Quennet.Zoradi.Modules.Puzzle.Tutorial;
+using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
@@ -47,6 +48,18 @@ public sealed class LostFileTests
         {
             foreach (var damage in Damages.Keys)
                 rows.Add(step, damage);
+        }
+
+        return rows;
+    }
+
+    public static TheoryData<int, string> FreeMovesAndLessonDamages()
+    {
+        var rows = new TheoryData<int, string>();
+        foreach (var freeMoves in (int[])[0, 1])
+        {
+            foreach (var damage in (string[])["emptied", "replaced by a folder"])
+                rows.Add(freeMoves, damage);
         }
 
         return rows;
@@ -129,6 +142,50 @@ public sealed class LostFileTests
         Assert.All(game.Tutorial.AdditionalTutorials, lesson => Assert.False(lesson.Completed));
     }
 
+    // The board has had little time to change since the lessons laid it, but it is the player's all the same.
+    [Theory]
+    [MemberData(nameof(FreeMovesAndLessonDamages))]
+    public void Player_who_has_just_finished_the_lessons_and_loses_the_lesson_file_finds_the_game_as_it_was(
+        int freeMoves, string damage)
+    {
+        using var game = PastTheLessons(freeMoves);
+        var played = (game.Day, game.Moves, BoardSketch.Of(game.Board));
+
+        game.Relaunch(whileClosed: () => Damages[damage](game.SavePath("Tutorial")));
+        game.Settle();
+        game.Wait(SecondsForALesson);
+        game.TakeErrors();
+
+        Assert.Equal(played, (game.Day, game.Moves, BoardSketch.Of(game.Board)));
+        LessonAssert.IsOver(game);
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        Assert.All(game.Tutorial.AdditionalTutorials, lesson => Assert.False(lesson.Completed));
+    }
+
+    // A session file from before it said whose board it holds leaves the board to judge: one just out of the lessons
+    // still looks like theirs, one played on for a few moves no longer does.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void Session_file_that_does_not_say_whose_board_it_holds_leaves_the_board_to_judge(
+        int freeMoves, bool isJudgedOwn)
+    {
+        using var game = PastTheLessons(freeMoves);
+        var played = BoardSketch.Of(game.Board);
+
+        game.Relaunch(whileClosed: () =>
+        {
+            game.EditSave("Session", save => save.Remove(nameof(Profile.Session.IsOwnBoard)));
+            Damages["emptied"](game.SavePath("Tutorial"));
+        });
+        game.Settle();
+        game.TakeErrors();
+
+        Assert.Equal(
+            (isJudgedOwn, isJudgedOwn),
+            (game.Tutorial.MainTutorial.Completed, BoardSketch.Of(game.Board) == played));
+    }
+
     [Fact]
     public void Veteran_whose_general_file_is_lost_keeps_the_best_score_that_the_game_began_with()
     {
@@ -139,6 +196,19 @@ public sealed class LostFileTests
         game.TakeErrors();
 
         Assert.Equal((9, true), (game.General.BestScore.Value, game.General.FirstNight));
+    }
+
+    // A pupil who has finished the first day's lessons and made this many moves of their own since, still on day 0.
+    private static TestGame PastTheLessons(int freeMoves)
+    {
+        var game = TestGame.FirstPlay();
+        game.FollowLessonsUntil(() => game.Tutorial.MainTutorial.Completed);
+        game.Settle();
+        var spent = game.Session.DaysMoves;
+        new Bot(game).PlayUntil(() => game.Session.DaysMoves == spent + freeMoves);
+        game.Settle();
+        Assert.Equal(0, game.Day);
+        return game;
     }
 
     // Every launch counts itself in the common file, and marks the session until the board's bar first shows.
