@@ -45,6 +45,7 @@ public sealed class TutorialManager : ITutorialManager, IInitializable, IDisposa
             return;
         }
 
+        // A new game past the lessons, or a file from before the session told the boards apart, learns it here.
         _session.IsOwnBoard = true;
         foreach (var info in _tutorial.AdditionalTutorials.FindAll(info => info.IsActive))
             Run(GetTutorialScenario(info));
