@@ -22,7 +22,8 @@ public sealed class ConfigService : Service, IDebugEntry
     private IConfigEditor? _editor;
     private string? _saved;
 
-    // Set while the override file holds what could not be read or used, which is kept aside before it is replaced.
+    // Set while the override file holds what could not be read or used, and no copy of it could be kept yet: it is
+    // replaced only once its copy is safe.
     private bool _damaged;
 
     public IReadOnlyList<ConfigEntry> Entries => _current;
@@ -123,9 +124,12 @@ public sealed class ConfigService : Service, IDebugEntry
     {
         var path = GetPathToLocalConfig();
         if (UsesOverrideFile && File.Exists(path))
-            LogIfFails(ApplyOverrideFile);
+            ApplyOverrideFile(path);
         else if (UsesOverrideFile && Path.Exists(path))
-            LogFileError($"{path} is not a file, so the configuration is read without it and cannot be saved.");
+        {
+            PlayerFiles.ReportDamage(
+                $"{path} is not a file, so the configuration is read without it and cannot be saved.");
+        }
 
         if (_remote is not null)
         {
@@ -142,34 +146,51 @@ public sealed class ConfigService : Service, IDebugEntry
         base.Terminate();
     }
 
-    private void ApplyOverrideFile()
+    private void ApplyOverrideFile(string path)
     {
-        var path = GetPathToLocalConfig();
-        var bytes = File.ReadAllBytes(path);
-        var before = _format.Serialize(_current, Formatting.None);
-        if (!_format.Populate(bytes, _current))
+        byte[] bytes;
+        try
         {
-            var name = Path.GetFileName(path);
-            LogFileError($"{name} could not be read whole, so a part of it was skipped; " +
-                $"it will be kept as {name}{PlayerFiles.DamagedSuffix} before it is replaced.");
-            _damaged = true;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            PlayerFiles.ReportDamage(
+                $"{path} could not be read, so the configuration is read without it: {error.Message}");
+            return;
         }
 
-        if (!Accepts(path))
-        {
-            // A file the game cannot run on is still somebody's work, so it is kept aside before it is replaced too.
-            _format.Populate(before, _current);
-            _damaged = true;
-        }
-        else if (!_damaged)
+        var before = _format.Serialize(_current, Formatting.None);
+        var isWhole = _format.Populate(bytes, _current);
+        var unusable = FindUnusable();
+        if (isWhole && unusable is null)
         {
             _saved = StrictUtf8.Decode(bytes);
+            return;
         }
+
+        // A file the game cannot run on is still somebody's work, so it is kept like a damaged one.
+        if (unusable is not null)
+            _format.Populate(before, _current);
+        var kept = PlayerFiles.TryKeep(path);
+        _damaged = kept is null;
+        var copy = kept is null
+            ? "no copy of it could be kept, so it is left as it is until one can be"
+            : $"a copy of it is kept as {Path.GetFileName(kept)}";
+        var (fault, outcome) = unusable is null
+            ? ("could not be read whole", "The game goes on with the parts of it that could be read.")
+            : (isWhole ? "holds" : "could not be read whole, and holds",
+                $"The game goes on without it until its {unusable.Name} is mended.");
+        var fact = unusable is null ? fault : $"{fault} what the game cannot run on";
+        PlayerFiles.ReportDamage(
+            $"{path} {fact}, so {copy}. {outcome}", level: isWhole ? LogLevel.Warning : LogLevel.Error);
     }
+
+    private ConfigEntry? FindUnusable() => _current.Find(entry => !entry.IsUsableWith(_current));
 
     private bool Accepts(string source)
     {
-        var unusable = _current.Find(entry => !entry.IsUsableWith(_current));
+        var unusable = FindUnusable();
         if (unusable is not null)
             PlatformLog.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
         return unusable is null;

@@ -13,8 +13,43 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 {
     private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
+    // Where a list or a map of records holds a null, a record has been lost: the game never stores one.
+    private static readonly SerializationCallback RefuseNulls = (items, _) =>
+    {
+        var values = items is IDictionary map ? map.Values : (IEnumerable)items;
+        if (values.Cast<object?>().Contains(null))
+            throw new JsonSerializationException($"A {items.GetType().Name} holds a null in place of a record.");
+    };
+
+    private readonly bool _requiresEveryMember;
+
+    private ContractResolver(bool requiresEveryMember) => _requiresEveryMember = requiresEveryMember;
+
     /// <summary>A resolver caches what it learns about types, so all serializers are best off sharing one.</summary>
-    public static ContractResolver Shared { get; } = new();
+    public static ContractResolver Shared { get; } = new(requiresEveryMember: false);
+
+    /// <summary>
+    /// As <see cref="Shared"/>, but a record read with it must hold every member that is written of it, with a value
+    /// wherever its type admits no null, unless the member is <see cref="AddedLaterAttribute">added later</see>. A
+    /// player's save is always written whole, so one that lacks a member has lost part of what it held.
+    /// </summary>
+    public static ContractResolver Saves { get; } = new(requiresEveryMember: true);
+
+    protected override JsonArrayContract CreateArrayContract(Type objectType)
+    {
+        var contract = base.CreateArrayContract(objectType);
+        if (_requiresEveryMember && contract.CollectionItemType is { IsValueType: false })
+            contract.OnDeserializedCallbacks.Add(RefuseNulls);
+        return contract;
+    }
+
+    protected override JsonDictionaryContract CreateDictionaryContract(Type objectType)
+    {
+        var contract = base.CreateDictionaryContract(objectType);
+        if (_requiresEveryMember && contract.DictionaryValueType is { IsValueType: false })
+            contract.OnDeserializedCallbacks.Add(RefuseNulls);
+        return contract;
+    }
 
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
     {
@@ -44,7 +79,35 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         // Which kind of list holds the items is no business of the file's.
         if (property.PropertyType!.IsAssignableTo(typeof(IEnumerable)))
             property.TypeNameHandling = TypeNameHandling.None;
+
+        if (_requiresEveryMember && property is { Readable: true, Writable: true, Ignored: false })
+        {
+            property.Required = RequirementOf(member, property.PropertyType);
+
+            // The null is still seen, and fails the read, but it is not first set where no null belongs.
+            if (property.Required == Required.Always)
+                property.NullValueHandling = NullValueHandling.Ignore;
+        }
+
         return property;
+    }
+
+    private static Required RequirementOf(MemberInfo member, Type type)
+    {
+        if (member.IsDefined(typeof(AddedLaterAttribute)))
+            return Required.Default;
+        if (type.IsValueType)
+            return Nullable.GetUnderlyingType(type) is null ? Required.Always : Required.AllowNull;
+
+        // An observable's value has its type from the observable's declaration, which the runtime does not keep.
+        var context = new NullabilityInfoContext();
+        var state = IsReactive(member.DeclaringType!) ? NullabilityState.Unknown : member switch
+        {
+            PropertyInfo property => context.Create(property).ReadState,
+            FieldInfo field => context.Create(field).ReadState,
+            _ => NullabilityState.Unknown,
+        };
+        return state == NullabilityState.NotNull ? Required.Always : Required.AllowNull;
     }
 
     private static void OpenStorage(JsonProperty property, PropertyInfo? member)

@@ -8,7 +8,10 @@ public abstract class ProfileSection
     /// <summary>The file's name without its extension.</summary>
     public virtual string Name => GetType().Name;
 
-    /// <summary>Called in place of loading when the section has no file yet.</summary>
+    /// <summary>
+    /// Called in place of loading when the section has no file yet, and before a damaged file is read again, so that
+    /// what the damage took has the values that a missing file gives.
+    /// </summary>
     public virtual void SetCustomDefaultValues()
     {
     }
@@ -19,8 +22,8 @@ public abstract class ProfileSection
     }
 
     /// <summary>
-    /// Called once every section has loaded and settled, on a section whose own file was missing, damaged or could
-    /// not be read, so that what the other sections remember can outweigh its defaults.
+    /// Called once every section has loaded and settled, on a section whose own file was missing, damaged, not a
+    /// file, or without part of its record, so that what the other sections remember can outweigh its defaults.
     /// </summary>
     /// <param name="lost">
     /// Every section whose file was lost, this one among them: what those hold is defaults, not memory. On a first

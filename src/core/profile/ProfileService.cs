@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 
 namespace Korvelin.Core;
@@ -9,11 +10,11 @@ namespace Korvelin.Core;
 [RequireService(typeof(IRemoteConfigProvider), atleastOne: false)]
 public sealed class ProfileService : Service
 {
-    private const string DamagedSuffix = PlayerFiles.DamagedSuffix;
-
     // A file holding more than the one object cannot be read whole either.
     private readonly JsonSerializerSettings _settings =
-        new() { ContractResolver = ContractResolver.Shared, CheckAdditionalContent = true };
+        new() { ContractResolver = ContractResolver.Saves, CheckAdditionalContent = true };
+
+    // Damaged files of which no copy could be kept yet: each is replaced only once its copy is safe.
     private readonly HashSet<ProfileSection> _damaged = [];
     private UserId _userId = null!;
     private CommonProfile _common = null!;
@@ -97,7 +98,7 @@ public sealed class ProfileService : Service
         _directoryName ?? throw new InvalidOperationException("The profile has not been loaded yet."),
         $"{section.Name}.json");
 
-    /// <returns>Whether the section's file was there and was read whole.</returns>
+    /// <returns>Whether the section's file was there and held the whole of its record.</returns>
     private bool Load(ProfileSection section)
     {
         var path = PathOf(section);
@@ -105,24 +106,65 @@ public sealed class ProfileService : Service
         {
             // A folder, say, in the file's place: each save will fail on it until someone moves it.
             if (Path.Exists(path))
-                LogException(new InvalidDataException($"{path} is not a file, so {section.Name} starts afresh."));
+                PlayerFiles.ReportDamage($"{path} is not a file, so {section.Name} starts afresh.");
             section.SetCustomDefaultValues();
             return false;
         }
 
+        string? text = null;
         try
         {
-            JsonConvert.PopulateObject(ReadText(path), section, _settings);
+            text = ReadText(path);
+            Populate(section, text);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception damage)
         {
-            var name = Path.GetFileName(path);
-            LogException(new InvalidDataException(
-                $"{name} could not be read whole, and will be kept as {name}{DamagedSuffix}.", exception));
-            _damaged.Add(section);
+            // A damaged file must leave no less than a missing one: what it does not hold takes a missing file's
+            // values, and what it does hold is read over them again. That read stops where the first one did.
+            section.SetCustomDefaultValues();
+            if (text is not null)
+                TryPopulate(section, text);
+            ReportDamaged(section, path, damage);
             return false;
         }
+    }
+
+    private void Populate(ProfileSection section, string text)
+    {
+        var losses = new ReadLosses();
+        _settings.Context = losses.Context;
+        JsonConvert.PopulateObject(text, section, _settings);
+        if (losses.Items.Count > 0)
+            throw new InvalidDataException($"It lost {string.Join(", ", losses.Items)}.");
+    }
+
+    private void TryPopulate(ProfileSection section, string text)
+    {
+        try
+        {
+            Populate(section, text);
+        }
+        catch (Exception again)
+        {
+            // The damage that the first read met, and reported below.
+            Engine.Current.Logger.Write(LogLevel.Info, $"{section.Name} was read again up to: {again.Message}");
+        }
+    }
+
+    private void ReportDamaged(ProfileSection section, string path, Exception damage)
+    {
+        // The copy is taken at once, so that the line can say where it is, and no later damage can take its place.
+        var kept = PlayerFiles.TryKeep(path);
+        if (kept is null)
+            _damaged.Add(section);
+        var copy = kept is null
+            ? "and no copy of it could be kept, so it is left as it is until one can be"
+            : $"so a copy of it is kept as {Path.GetFileName(kept)}";
+        PlayerFiles.ReportDamage(
+            $"{path} could not be read whole, {copy}. The game goes on with what could be read of it, " +
+            "and a new player's values for the rest.",
+            damage);
     }
 
     // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage.
@@ -132,7 +174,6 @@ public sealed class ProfileService : Service
     {
         try
         {
-            // A file that could not be read is replaced only once a copy of it is safe.
             var text = JsonConvert.SerializeObject(section, _settings);
             if (PlayerFiles.TryWrite(PathOf(section), text, keepOld: _damaged.Contains(section)))
                 _damaged.Remove(section);

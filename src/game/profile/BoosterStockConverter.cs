@@ -17,13 +17,19 @@ internal sealed class BoosterStockConverter : JsonConverter<BoosterStock>
         JsonSerializer serializer)
     {
         var stock = existingValue ?? [];
-        foreach (var (type, saved) in serializer.Deserialize<Dictionary<BoosterType, SavedCount>>(reader) ?? [])
+        var saved = serializer.Deserialize<Dictionary<BoosterType, SavedCount>>(reader)
+            ?? throw new JsonSerializationException("The booster stock is null.");
+        foreach (var (type, count) in saved)
         {
             stock.TryAdd(type, new ReactiveProperty<int>());
-            stock[type].Value = saved.Value;
+            stock[type].Value = count.Value;
         }
 
-        return stock;
+        // Every kind is always written, so a stock that lacks one has lost it.
+        var lost = Enum.GetValues<BoosterType>().Where(type => !saved.ContainsKey(type)).ToList();
+        return lost.Count == 0
+            ? stock
+            : throw new JsonSerializationException($"The booster stock lacks {string.Join(", ", lost)}.");
     }
 
     public override void WriteJson(JsonWriter writer, BoosterStock? value, JsonSerializer serializer) =>

@@ -78,6 +78,7 @@ public static partial class Profile
         /// Whether <see cref="State"/> is the player's own board, and not the one that the first day's lessons lay
         /// out. Null in a file written before the session told the two apart.
         /// </summary>
+        [AddedLater]
         public bool? IsOwnBoard { get; set; }
 
         public bool CanContinue => Health.Value > 0;

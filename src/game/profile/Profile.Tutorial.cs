@@ -45,10 +45,9 @@ public static partial class Profile
             AddMissingRecords();
         }
 
-        /// <summary>Rebuilds whatever a damaged file left out.</summary>
+        /// <summary>Keeps one record of each later tutorial that the game knows, and adds those still missing.</summary>
         public override void SectionLoaded()
         {
-            MainTutorial ??= new TutorialInfo(_config.MainTutorial);
             MainTutorial.Type = _config.MainTutorial;
             KeepKnownOnce(Tutorials);
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));

@@ -11,7 +11,12 @@ internal static class AtomicFile
     /// <summary>Writes UTF-8 with no byte-order mark, creating the folder if need be.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replace: true);
+
+    /// <summary>As <see cref="WriteAllBytes"/>, but fails with an <see cref="IOException"/> where a file is.</summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replace: false);
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool replace)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -24,7 +29,7 @@ internal static class AtomicFile
                 RandomAccess.FlushToDisk(file);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: replace);
         }
         catch when (File.Exists(temporary))
         {

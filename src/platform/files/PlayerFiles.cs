@@ -10,13 +10,13 @@ namespace Korvelin.Platform;
 /// </remarks>
 public sealed class PlayerFiles
 {
-    /// <summary>Added to the name of a file that could not be read whole, for the copy kept before it is replaced.</summary>
+    /// <summary>Ends the name of a copy kept of a file that could not be read whole.</summary>
     public const string DamagedSuffix = ".bad";
 
     private readonly HashSet<string> _refused = [];
 
     /// <summary>Replaces the file with the text, as UTF-8 without a byte-order mark.</summary>
-    /// <param name="keepOld">Copies what the file holds to its <see cref="DamagedSuffix"/> name first.</param>
+    /// <param name="keepOld">Keeps a copy of what the file holds first, as <see cref="TryKeep"/> does.</param>
     /// <returns>False when the disk refused; the old file then stands.</returns>
     public static bool TryWrite(string path, string text, bool keepOld = false) =>
         TryWrite(path, Encoding.UTF8.GetBytes(text), keepOld);
@@ -25,27 +25,74 @@ public sealed class PlayerFiles
     public static bool TryWrite(string path, byte[] bytes, bool keepOld = false) => Try(path, "save", () =>
     {
         if (keepOld)
-            KeepAside(path);
+            KeepCopy(path);
         AtomicFile.WriteAllBytes(path, bytes);
     });
 
     /// <summary>Removes the file, if it is there.</summary>
-    /// <param name="keepOld">Moves it to its <see cref="DamagedSuffix"/> name instead.</param>
+    /// <param name="keepOld">Keeps a copy of it first, as <see cref="TryKeep"/> does.</param>
     /// <returns>False when the disk refused.</returns>
     public static bool TryDelete(string path, bool keepOld = false) => Try(path, "remove", () =>
     {
         if (keepOld)
-            KeepAside(path);
+            KeepCopy(path);
         File.Delete(path);
     });
 
-    private static void KeepAside(string path)
+    /// <summary>
+    /// Keeps a copy of a damaged file beside it, under a name that no other file has: the first of "name.bad",
+    /// "name.2.bad", "name.3.bad" and so on. A copy is never replaced, so each damage is kept; the same damage found
+    /// again is not kept twice.
+    /// </summary>
+    /// <returns>The copy's path, or null when the disk refused, which has been told.</returns>
+    public static string? TryKeep(string path)
     {
-        if (File.Exists(path))
-            AtomicFile.WriteAllBytes(path + DamagedSuffix, File.ReadAllBytes(path));
+        string? kept = null;
+        return Try(path, "keep a copy of", () => kept = KeepCopy(path), "so it is left as it is") ? kept : null;
     }
 
-    private static bool Try(string path, string verb, Action change)
+    /// <summary>Tells in one terminal line of a file that could not be read whole, and what became of it.</summary>
+    /// <param name="line">Which file, what was kept and where, and what the game goes on with.</param>
+    /// <param name="cause">What the reader found wrong, with its calls, for the log file alone.</param>
+    /// <param name="level">Lower for a file that could be read but not used, which is no damage.</param>
+    public static void ReportDamage(string line, Exception? cause = null, LogLevel level = LogLevel.Error)
+    {
+        var logger = Engine.Current.Logger;
+        logger.Write(level, line, withStackTrace: false);
+        if (cause is not null)
+            logger.Write(LogLevel.Info, $"What was wrong: {cause}", withStackTrace: false);
+    }
+
+    /// <summary>The names that copies of the file are kept under, in the order they are taken.</summary>
+    public static IEnumerable<string> CopyNames(string path)
+    {
+        yield return path + DamagedSuffix;
+        for (var number = 2; ; number++)
+            yield return $"{path}.{number}{DamagedSuffix}";
+    }
+
+    private static string? KeepCopy(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        var bytes = File.ReadAllBytes(path);
+        foreach (var name in CopyNames(path))
+        {
+            if (!Path.Exists(name))
+            {
+                AtomicFile.WriteNew(name, bytes);
+                return name;
+            }
+
+            if (File.Exists(name) && File.ReadAllBytes(name).AsSpan().SequenceEqual(bytes))
+                return name;
+        }
+
+        throw new InvalidOperationException("Kept copies are named without end.");
+    }
+
+    private static bool Try(string path, string verb, Action change, string? outcome = null)
     {
         try
         {
@@ -55,7 +102,9 @@ public sealed class PlayerFiles
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
-            var line = $"Could not {verb} {Path.GetFileName(path)}, so the last save stands: {error.Message}";
+            // Where no file stands, there is no earlier save to fall back on: a folder in its place, say.
+            outcome ??= File.Exists(path) ? "so the last save stands" : "and no earlier save of it stands";
+            var line = $"Could not {verb} {Path.GetFileName(path)}, {outcome}: {error.Message}";
             if (Engine.Current.Local<PlayerFiles>()._refused.Add(path))
                 Engine.Current.Logger.Write(LogLevel.Error, line, withStackTrace: false);
             else

@@ -38,11 +38,14 @@ internal sealed class PuzzleStateConverter : JsonConverter
         {
             if (TryRead(entries?[name], storage.FieldType) is { } value)
                 storage.SetValue(state, value);
+            else
+                ReadLosses.Note(serializer, $"the {name} of a board at {reader.Path}");
         }
 
         return state;
     }
 
+    // Every entry is always written, so one that is missing or null is as damaged as one that cannot be read.
     private static object? TryRead(JToken? entry, Type type)
     {
         try
@@ -51,7 +54,8 @@ internal sealed class PuzzleStateConverter : JsonConverter
         }
         catch (JsonException)
         {
-            // One damaged entry must not cost the player the rest of the file; IsValid tells the caller.
+            // One damaged entry must not cost the player the rest of the file; IsValid tells the caller, and the
+            // loss is noted for whoever reads the file.
             return null;
         }
     }

@@ -104,6 +104,26 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Second_damage_of_the_override_file_is_kept_beside_the_first()
+    {
+        var first = Chunk($"{TuningType},\"Moves\":3,\"Foe\":{{");
+        File.WriteAllText(OverrideFile, first);
+        _app.Launch();
+        _app.Get<ConfigService>().SaveCurrentConfigOnDevice();
+
+        var second = File.ReadAllText(OverrideFile)[..20];
+        File.WriteAllText(OverrideFile, second);
+        _app.Launch();
+
+        Assert.Equal(
+            [first, second], [File.ReadAllText(OverrideFile + ".bad"), File.ReadAllText(OverrideFile + ".2.bad")]);
+        Assert.Contains(
+            $"a copy of it is kept as {Path.GetFileName(OverrideFile)}.2.bad",
+            Assert.Single(_app.Host.Log.Errors).Message,
+            StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Folder_in_the_override_file_s_place_is_named_once()
     {
         Directory.CreateDirectory(OverrideFile);

@@ -1,5 +1,6 @@
 using System.Text;
 using Korvelin.Core;
+using Newtonsoft.Json.Linq;
 using R3;
 
 namespace Zoradi.Tests.Framework.Core;
@@ -32,18 +33,21 @@ public sealed class ProfileTests : IDisposable
         var folder = _app.ProfileFolder;
         File.WriteAllText(
             PurseFile, """{"Coins":{"Value":7},"Keepsakes":["shell"],"Owner":"me","Secret":9,"Gone":1}""");
-        File.WriteAllText(
-            CommonFile,
-            """{"FirstOpen":"2020-01-02T03:04:05Z","Session":{"Value":4},"Music":{"Value":2},"Sounds":null}""");
+        var common = JObject.Parse(File.ReadAllText(CommonFile));
+        common["FirstOpen"] = "2020-01-02T03:04:05Z";
+        common["Session"]!["Value"] = 4;
+        common["Music"]!["Value"] = (int)AudioState.TemporaryMuted;
+        File.WriteAllText(CommonFile, common.ToString());
 
         _app.Launch(seed: 2);
 
-        var (purse, common) = (_app.Get<Purse>(), _app.Get<CommonProfile>());
+        var (purse, loaded) = (_app.Get<Purse>(), _app.Get<CommonProfile>());
         Assert.Equal(folder, _app.ProfileFolder);
         Assert.Equal((7, "me", 9), (purse.SeenCoins, purse.Owner, purse.Revealed));
         Assert.Equal(["shell"], purse.Keepsakes);
-        Assert.Equal((2020, 5), (common.FirstOpen.Year, common.Session.Value));
-        Assert.Equal((AudioState.Enabled, AudioState.Enabled), (common.Music.Value, common.Sounds.Value));
+        Assert.Equal((2020, 5), (loaded.FirstOpen.Year, loaded.Session.Value));
+        Assert.Equal(AudioState.Enabled, loaded.Music.Value);
+        Assert.Empty(_app.Host.Log.Errors);
     }
 
     [Fact]
@@ -55,12 +59,16 @@ public sealed class ProfileTests : IDisposable
     }
 
     // Each character of a row is written as the one byte of its code, so that a row can hold bytes that are not UTF-8.
+    // What the damage took has the value of a missing file, 100 coins, and what was read before it stays.
     [Theory]
     [InlineData("""{"Coins":{"Value":7},"Keeps""", 7)]
-    [InlineData("""{"Coins":{"Value":"many"}}""", 0)]
-    [InlineData("", 0)]
+    [InlineData("""{"Coins":{"Value":"many"}}""", 100)]
+    [InlineData("", 100)]
     [InlineData("""{"Coins":{"Value":7}},"Keepsakes":["shell"]}""", 7)]
-    [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 0)]
+    [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 100)]
+    [InlineData("""{"Coins":{"Value":7},"Keepsakes":["shell"],"Owner":"me"}""", 7)]
+    [InlineData("""{"Coins":null,"Keepsakes":["shell"],"Owner":"me","Secret":9}""", 100)]
+    [InlineData("{}", 100)]
     public void Damaged_file_is_kept_aside_before_it_is_replaced(string damaged, int coins)
     {
         var bytes = Encoding.Latin1.GetBytes(damaged);
@@ -74,10 +82,37 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains("Purse.json", Assert.Single(_app.Host.Log.Errors).ToString());
     }
 
+    // The terminal gets one plain line for each: which file, where its copy is, and what the game goes on with.
+    [Fact]
+    public void Each_damage_of_a_file_is_kept_under_a_name_of_its_own_and_told_in_one_line()
+    {
+        string[] damages = ["""{"Coins":{"Val""", "garbage", """{"Coins":{"Val"""];
+        foreach (var damaged in damages)
+        {
+            File.WriteAllText(PurseFile, damaged);
+            _app.Launch();
+        }
+
+        Assert.Equal(
+            [damages[0], damages[1]], [File.ReadAllText(PurseFile + ".bad"), File.ReadAllText(PurseFile + ".2.bad")]);
+        Assert.False(File.Exists(PurseFile + ".3.bad"));
+        var line = Assert.Single(_app.Host.Log.Errors);
+        Assert.Null(line.StackTrace);
+        Assert.DoesNotContain('\n', line.Message);
+        Assert.DoesNotContain("Exception", line.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            $"{PurseFile} could not be read whole, so a copy of it is kept as Purse.json.bad. The game goes on " +
+            "with what could be read of it, and a new player's values for the rest.",
+            line.Message);
+    }
+
     [Fact]
     public void File_that_a_text_editor_saved_with_a_byte_order_mark_is_read_whole()
     {
-        File.WriteAllText(PurseFile, """{"Coins":{"Value":7}}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        File.WriteAllText(
+            PurseFile,
+            """{"Coins":{"Value":7},"Keepsakes":[],"Owner":"me","Secret":9}""",
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
         _app.Launch();
 

@@ -17,7 +17,6 @@ public sealed class AbsurdValueTests
     [InlineData("Session", "Day.Value", "2000000000", "Day.Value", "9999")]
     [InlineData("Session", "Day.Value", "-3", "Day.Value", "0")]
     [InlineData("Session", "RecordedStates[0].Moves", "-1", "RecordedStates", "[]")]
-    [InlineData("Session", "InventoryOffers", """{ "AD": null }""", "InventoryOffers", "{}")]
     [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "0")]
     [InlineData("General", "HasReward.Item2", "-1", "HasReward.Item2", "0")]
     [InlineData("General", "DeathForLastDay.Value", "65535", "DeathForLastDay.Value", "0")]
@@ -39,10 +38,11 @@ public sealed class AbsurdValueTests
         Assert.Equal(mended, game.ReadSave(section).SelectToken(mendedPath)!.ToString());
     }
 
+    // A kind too large to be read at all is damage, and named; one that can be read but is unknown is only mended.
     [Theory]
-    [InlineData("[40000]")]
-    [InlineData("[3, 101]")]
-    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag)
+    [InlineData("[40000]", true)]
+    [InlineData("[3, 101]", false)]
+    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag, bool isNamed)
     {
         // No deal could give this board, so a game that dropped it could not come back to it.
         using var game = TestGame.Resume(board: Nights.FullOfShooters(level: 2));
@@ -51,6 +51,8 @@ public sealed class AbsurdValueTests
         game.Relaunch(whileClosed: () =>
             game.EditSave("Session", save => save.SelectToken("State.Value.CellsPool")!.Replace(JToken.Parse(bag))));
 
+        var errors = game.TakeErrors();
+        Assert.Equal(isNamed, errors.Any(error => error.Message.Contains("Session.json", StringComparison.Ordinal)));
         Assert.Equal(board, game.Board);
         Assert.All(game.Board.CellsPool, kind => Assert.Contains(kind, CellTypeUtils.RegularTypes));
     }
@@ -80,7 +82,9 @@ public sealed class AbsurdValueTests
         game.Relaunch();
 
         Assert.Equal((5, 5), (game.Board.Columns, game.Get<SessionConfig>().DailyMoves));
-        Assert.Contains(game.Host.Log.Entries, entry => entry.Message.Contains("cannot run on its Merges Config"));
+        Assert.Contains(game.Host.Log.Entries, entry =>
+            entry.Message.Contains("cannot run on", StringComparison.Ordinal)
+            && entry.Message.Contains("until its Merges Config is mended", StringComparison.Ordinal));
 
         game.Get<SessionConfig>().DailyMoves = 7;
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();

@@ -117,6 +117,11 @@ public sealed class SaveFileTests
         }));
         game.WaitForProfile();
 
+        // A board that cannot be read has cost what the file held, which is said; an unusable one is only dropped.
+        var isUnreadable = damage is "null" or "[]";
+        var errors = game.TakeErrors();
+        Assert.Equal(
+            isUnreadable, errors.Any(error => error.Message.Contains("Session.json", StringComparison.Ordinal)));
         Assert.Null(game.Session.State.Value);
         Assert.Single(game.Session.RecordedStates);
         game.WaitForPuzzle();
@@ -127,7 +132,7 @@ public sealed class SaveFileTests
     // not met a night yet.
     [Theory]
     [InlineData("{ \"MainTut", true)]
-    [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""", false)]
+    [InlineData("""{ "MainTutorial": null, "AdditionalTutorials": [null], "Tutorials": null }""", true)]
     public void Damaged_tutorial_file_is_rebuilt(string damaged, bool isDone)
     {
         using var game = TestGame.Resume();
@@ -144,6 +149,7 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData("Session", "BonusCards", "null")]
     [InlineData("Session", "CastlePartsPool", "null")]
+    [InlineData("Session", "InventoryOffers", """{ "AD": null }""")]
     [InlineData("Chests", "Infos", "[null]")]
     [InlineData("Inventory", "InventoryCellItems", "[null]")]
     public void Null_in_a_save_is_neither_adopted_nor_written_back(string section, string key, string damage)
@@ -151,6 +157,7 @@ public sealed class SaveFileTests
         using var game = TestGame.Resume();
 
         game.Relaunch(whileClosed: () => game.EditSave(section, save => save[key] = JToken.Parse(damage)));
+        game.TakeErrors();
 
         Assert.DoesNotContain("null", game.ReadSave(section)[key]!.ToString(Newtonsoft.Json.Formatting.None));
     }
