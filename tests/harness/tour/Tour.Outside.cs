@@ -23,6 +23,10 @@ public sealed partial class Tour
         game.Wait(0.5f);
         Stop("notice-shared");
 
+        game.Get<IAppReview>().LaunchReviewFlow(new ReviewTicket(ReviewError.NoError)).Forget();
+        game.Wait(0.5f);
+        Stop("notice-rated");
+
         game.Get<MediationStandIn>().Banner.Show("banner");
         Links.Open("market://details");
         game.Wait(0.5f);
