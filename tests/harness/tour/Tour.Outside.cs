@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Korvelin.StandIns;
+using Quennet.Zoradi.Configs;
 
 namespace Zoradi.Harness;
 
@@ -26,6 +27,11 @@ public sealed partial class Tour
         game.Get<IAppReview>().LaunchReviewFlow(new ReviewTicket(ReviewError.NoError)).Forget();
         game.Wait(0.5f);
         Stop("notice-rated");
+
+        game.Host.Shell.HasBrowser = false;
+        Links.Open(game.Get<MarketingConfig>().PrivacyPolicy);
+        game.Wait(0.5f);
+        Stop("notice-no-browser");
 
         game.Get<MediationStandIn>().Banner.Show("banner");
         Links.Open("market://details");
