@@ -24,7 +24,7 @@ public sealed class StandInsInstaller : IInstaller
         container.BindCustomClass(mediation.Banner);
 
         container.BindCustomClass<StoreStandIn>();
-        container.BindCustomClass<StoreLinksStandIn>();
+        container.BindCustomClass<LinksStandIn>();
         container.BindCustomClass<AppReviewStandIn>();
 
         container.BindCustomClass<FirebaseStandIn>();

@@ -7,6 +7,10 @@ public sealed class RecordingShell : ISystemShell
 
     public bool KeepScreenAwake { get; set; }
 
+    /// <summary>False plays a desktop on which no browser opens an address.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    /// <summary>The addresses that a browser opened, oldest first.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 
     public int AttentionRequests { get; private set; }
@@ -15,8 +19,9 @@ public sealed class RecordingShell : ISystemShell
 
     public bool OpenUrl(Uri address)
     {
-        OpenedUrls.Add(address);
-        return true;
+        if (HasBrowser)
+            OpenedUrls.Add(address);
+        return HasBrowser;
     }
 
     public void RequestAttention() => AttentionRequests++;

@@ -39,10 +39,11 @@ public sealed class SystemOverlay
     }
 
     /// <summary>Shows one line of text for a moment, in place of any earlier one.</summary>
-    public void Notify(string textKey)
+    /// <param name="arguments">What fills the text's placeholders.</param>
+    public void Notify(string textKey, params object[] arguments)
     {
         if (_notice is { IsDestroyed: false })
             _notice.Owner.Destroy();
-        _notice = NoticeBuilder.Build(_notices, textKey);
+        _notice = NoticeBuilder.Build(_notices, textKey, arguments);
     }
 }

@@ -2,10 +2,18 @@ using Korvelin.Core;
 
 namespace Korvelin.StandIns;
 
-/// <summary>An app store that takes every request for a review and, as stores may, shows nothing.</summary>
+/// <summary>Takes every request for a review, and tells the player that there is no store to rate in.</summary>
 public sealed class AppReviewStandIn() : StandIn("review"), IAppReview
 {
+    private SystemOverlay _overlay = null!;
+
+    public void Construct(SystemOverlay overlay) => _overlay = overlay;
+
     public Flow<ReviewTicket> RequestReviewFlow() => Answer(new ReviewTicket(ReviewError.NoError));
 
-    public Flow<ReviewError> LaunchReviewFlow(ReviewTicket ticket) => Answer(ReviewError.NoError);
+    public Flow<ReviewError> LaunchReviewFlow(ReviewTicket ticket)
+    {
+        _overlay.Notify("standins.review.no_store");
+        return Answer(ReviewError.NoError);
+    }
 }

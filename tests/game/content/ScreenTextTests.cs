@@ -20,10 +20,11 @@ public sealed class ScreenTextTests(ScreenTextTests.Readings readings) : IClassF
     public void No_text_shrinks_until_it_is_hard_to_read() =>
         Faults.AssertNone(readings.All.Where(seen => seen.Size < SmallestReadableSize).Select(seen => seen.ToString()));
 
+    // A web address is written in Latin letters in every language.
     [Fact]
     public void No_English_word_or_bare_key_shows_in_a_Russian_game() => Faults.AssertNone(
         from seen in readings.All
-        where seen.Language.Tag == "ru" && seen.Text.Any(char.IsAsciiLetter)
+        where seen.Language.Tag == "ru" && Regex.Replace(seen.Text, @"https?://\S+", "").Any(char.IsAsciiLetter)
         select seen.ToString());
 
     [Fact]

@@ -149,4 +149,18 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((false, true), (settings.MusicSwitch.IsOn, settings.SoundSwitch.IsOn));
         Assert.Equal(AudioState.Muted, _game.Get<CommonProfile>().Music.Value);
     }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "No browser opened the page. It is at https://example.com/policies/privacy-policy")]
+    public void Policy_link_that_no_browser_opens_says_where_the_page_is(bool hasBrowser, string? notice)
+    {
+        _game.Host.Shell.HasBrowser = hasBrowser;
+        _game.Click("Pause");
+        _game.Click("Settings");
+        _game.Click("Privacy");
+        _game.Wait(0.5f);
+
+        Assert.Equal(notice, _game.Notice);
+    }
 }

@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Korvelin.StandIns;
+using Quennet.Zoradi.Configs;
 
 namespace Zoradi.Harness;
 
@@ -22,6 +23,15 @@ public sealed partial class Tour
         game.Get<Sharing>().Share();
         game.Wait(0.5f);
         Stop("notice-shared");
+
+        game.Get<IAppReview>().LaunchReviewFlow(new ReviewTicket(ReviewError.NoError)).Forget();
+        game.Wait(0.5f);
+        Stop("notice-rated");
+
+        game.Host.Shell.HasBrowser = false;
+        Links.Open(game.Get<MarketingConfig>().PrivacyPolicy);
+        game.Wait(0.5f);
+        Stop("notice-no-browser");
 
         game.Get<MediationStandIn>().Banner.Show("banner");
         Links.Open("market://details");

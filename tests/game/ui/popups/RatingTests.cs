@@ -1,4 +1,5 @@
 using Korvelin.Core;
+using Quennet.Zoradi.Brannoch;
 using Quennet.Zoradi.Configs;
 
 namespace Zoradi.Tests.Game;
@@ -17,6 +18,18 @@ public sealed class RatingTests
         game.Click($"Window/{button}");
 
         Assert.Equal(expected, game.Host.Await(answer));
+    }
+
+    [Fact]
+    public void Rating_in_the_store_thanks_the_player_and_says_that_there_is_no_store()
+    {
+        using var game = TestGame.Resume(prepareFolder: folder =>
+            File.WriteAllText(Path.Combine(folder, new BrannochConfig().ConfigGPS), "{}"));
+
+        var request = game.Get<BrannochService>().RequestCampaign(BrannochEvents.GameResume);
+
+        Assert.Equal(CampaignResult.Showed, game.Host.Await(request));
+        Assert.Equal("Thank you! This version has no store to rate it in.", game.Notice);
     }
 
     [Theory]
