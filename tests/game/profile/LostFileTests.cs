@@ -22,6 +22,7 @@ public sealed class LostFileTests
         ["missing"] = File.Delete,
         ["emptied"] = path => File.WriteAllBytes(path, []),
         ["cut short"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..ShortCut]),
+        ["holding an empty object"] = path => File.WriteAllText(path, "{}"),
         ["replaced by a folder"] = path =>
         {
             File.Delete(path);

@@ -41,6 +41,20 @@ public sealed partial class LostRecordTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Save_written_before_a_later_member_existed_still_reads_whole()
+    {
+        foreach (var member in AddedLater)
+        {
+            var section = member[..member.IndexOf('.', StringComparison.Ordinal)];
+            var path = member[(section.Length + 1)..];
+            using var game = Launch(section, Edited(VeteranSave(section), path, token => token.Parent!.Remove()));
+
+            Assert.Empty(game.TakeErrors());
+            Assert.False(File.Exists(game.SavePath(section) + ".bad"), member);
+        }
+    }
+
     // What a file could not give must be what a missing file gives; what it gave before the damage stays.
     [Theory]
     [MemberData(nameof(Sections))]
