@@ -161,7 +161,7 @@ public sealed class ConfigService : Service, IDebugEntry
         }
 
         var before = _format.Serialize(_current, Formatting.None);
-        var isWhole = _format.Populate(bytes, _current);
+        var (isWhole, cause) = TryPopulate(bytes);
         var unusable = FindUnusable();
         if (isWhole && unusable is null)
         {
@@ -183,7 +183,20 @@ public sealed class ConfigService : Service, IDebugEntry
                 $"The game goes on without it until its {unusable.Name} is mended.");
         var fact = unusable is null ? fault : $"{fault} what the game cannot run on";
         PlayerFiles.ReportDamage(
-            $"{path} {fact}, so {copy}. {outcome}", level: isWhole ? LogLevel.Warning : LogLevel.Error);
+            $"{path} {fact}, so {copy}. {outcome}", cause, isWhole ? LogLevel.Warning : LogLevel.Error);
+    }
+
+    // A chunk that the reader chokes on is as damaged as one that it refuses.
+    private (bool IsWhole, Exception? Cause) TryPopulate(byte[] bytes)
+    {
+        try
+        {
+            return (_format.Populate(bytes, _current), null);
+        }
+        catch (Exception error)
+        {
+            return (false, error);
+        }
     }
 
     private ConfigEntry? FindUnusable() => _current.Find(entry => !entry.IsUsableWith(_current));

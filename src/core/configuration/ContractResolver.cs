@@ -13,12 +13,14 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 {
     private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
-    // Where a list or a map of records holds a null, a record has been lost: the game never stores one.
+    // Where a list or a map of records holds a null, a record has been lost: the game never stores one. The null is
+    // taken out again, so that nothing that works on the collection meets it.
     private static readonly SerializationCallback RefuseNulls = (items, _) =>
     {
-        var values = items is IDictionary map ? map.Values : (IEnumerable)items;
-        if (values.Cast<object?>().Contains(null))
-            throw new JsonSerializationException($"A {items.GetType().Name} holds a null in place of a record.");
+        if (!RemoveNulls(items))
+            return;
+
+        throw new JsonSerializationException($"A {items.GetType().Name} held a null in place of a record.");
     };
 
     private readonly bool _requiresEveryMember;
@@ -90,6 +92,30 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         }
 
         return property;
+    }
+
+    /// <returns>Whether there were any.</returns>
+    private static bool RemoveNulls(object items)
+    {
+        switch (items)
+        {
+            case IDictionary map:
+                var keys = map.Keys.Cast<object>().Where(key => map[key] is null).ToList();
+                keys.ForEach(map.Remove);
+                return keys.Count > 0;
+            case IList list:
+                var count = list.Count;
+                for (var index = count - 1; index >= 0; index--)
+                {
+                    if (list[index] is null)
+                        list.RemoveAt(index);
+                }
+
+                return list.Count < count;
+            default:
+                // A set, which holds a null once at most.
+                return items.GetType().GetMethod("Remove")?.Invoke(items, [null]) is true;
+        }
     }
 
     private static Required RequirementOf(MemberInfo member, Type type)
