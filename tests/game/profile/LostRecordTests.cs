@@ -96,6 +96,8 @@ public sealed partial class LostRecordTests
                 yield return ($"{name} removed", Edited(save, member.Path, token => token.Parent!.Remove()));
             if (member.Value.Type != JTokenType.Null && !MayBeNull.Contains(name))
                 yield return ($"{name} null", Edited(save, member.Path, token => token.Replace(JValue.CreateNull())));
+            if (member.Value is JArray { First: JObject record })
+                yield return ($"{name}[0] null", Edited(save, record.Path, token => token.Replace(JValue.CreateNull())));
         }
     }
 
