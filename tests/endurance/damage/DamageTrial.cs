@@ -63,7 +63,7 @@ internal sealed class DamageTrial : Trial
                 bot.PlayUntil(() => bot.IsInPuzzle && !game.Get<MergesBoard>().IsVisualizing, description: "the board");
                 bot.Plays = true;
                 game.Get<ProfileService>().Save(null);
-                UntouchedFiles.AssertKept(sample, except: name, game.DataDirectory);
+                UntouchedFiles.AssertKept(new Damage(sample, name, damaged), game.DataDirectory);
                 report.Count("untouched files kept");
             }
 
