@@ -9,7 +9,7 @@ internal sealed record Damage(SampleFolder Sample, string Name, byte[] Bytes)
     /// <summary>The end of the override file's name.</summary>
     public const string OverrideFile = "-config.json";
 
-    /// <summary>The board size that the damaged override file sets, if it sets one that differs from the sample's.</summary>
+    /// <summary>The board size that the damaged override file sets, if it differs from the sample's.</summary>
     public (long Columns, long Rows)? NewBoardSize =>
         Struck(OverrideFile) && BoardSize(Bytes) is { } size && size != BoardSize(Sample.Files[Name]) ? size : null;
 

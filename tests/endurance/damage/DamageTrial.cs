@@ -31,7 +31,8 @@ internal sealed class DamageTrial : Trial
 
     protected override void Run(int seed, TrialReport report)
     {
-        var sample = (seed % 4 == 0 ? _pupil : _veteran).Value;
+        var isVeteran = seed % 4 != 0;
+        var sample = (isVeteran ? _veteran : _pupil).Value;
         var target = Targets[seed % Targets.Length];
         var name = sample.Files.Keys.Order().First(file => file.EndsWith(target, StringComparison.Ordinal));
         var (deed, damaged) = ("", Array.Empty<byte>());
@@ -55,7 +56,7 @@ internal sealed class DamageTrial : Trial
 
             game.Host.FrameTime = FrameTime;
             var bot = new Bot(game, seed);
-            if (sample == _veteran.Value)
+            if (isVeteran)
             {
                 // Once the board is at rest the player could touch it, and by then the damage must have cost only
                 // the file it struck. The bot answers what comes first, but plays nothing.

@@ -2,14 +2,15 @@ using Newtonsoft.Json.Linq;
 
 namespace Zoradi.Tests.Endurance;
 
-/// <summary>A value that may read back otherwise than the sample held it, and why that costs the player nothing.</summary>
+/// <summary>A value that may read back otherwise than the sample held it, and why that costs nothing.</summary>
 /// <param name="File">The end of the file's name.</param>
 /// <param name="Value">The path of the value in each text of the file, or null for the whole file.</param>
 /// <param name="Reason">Why the change costs the player nothing. A failure quotes it.</param>
 /// <param name="Allows">Whether the damage explains the change of the value from the first token to the second.</param>
 internal sealed record Leeway(string File, string? Value, string Reason, Func<Damage, JToken?, JToken?, bool> Allows)
 {
-    public static Leeway Always(string file, string? value, string reason) => new(file, value, reason, (_, _, _) => true);
+    public static Leeway Always(string file, string? value, string reason) =>
+        new(file, value, reason, (_, _, _) => true);
 
     /// <summary>
     /// Whether the second value holds all that the first did: every item of a list, every member of an object, and
@@ -23,7 +24,7 @@ internal sealed record Leeway(string File, string? Value, string Reason, Func<Da
         _ => JToken.DeepEquals(before, after),
     };
 
-    /// <summary>The sizes of the boards that the value holds, the value itself among them; -1 for one not whole.</summary>
+    /// <summary>The sizes of the boards that the value holds, itself among them; -1 for one not whole.</summary>
     public static List<(long Columns, long Rows)> BoardSizes(JToken? value) =>
     [
         .. from board in (value as JContainer)?.DescendantsAndSelf().OfType<JObject>() ?? []

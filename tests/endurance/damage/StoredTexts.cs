@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Zoradi.Tests.Endurance;
 
-/// <summary>Reads the JSON texts of a stored file: the override file holds several between separators, others one.</summary>
+/// <summary>Reads the JSON texts of a stored file: the override file holds several, the others one.</summary>
 internal static class StoredTexts
 {
     /// <returns>The texts, or null if the bytes are not JSON.</returns>

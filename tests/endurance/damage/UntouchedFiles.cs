@@ -13,13 +13,15 @@ internal static class UntouchedFiles
     [
         Leeway.Always("Common.json", "Session.Value", "it counts the launches"),
         Leeway.Always(Session, "IsFirstAttemptInSession", "it marks the first showing of the board after a launch"),
-        Leeway.Always("outside-calls.jsonl", null, "it logs the calls to the outside services, which every launch makes"),
+        Leeway.Always(
+            "outside-calls.jsonl", null, "it logs the calls to the outside services, which every launch makes"),
         new(
             "Common.json",
             "AdjustUniqueEventsSent",
             "the milestones follow the player's level, the session's day and their own settings; one that a damaged " +
             "value of these reaches is reported and remembered, and none that was reported is forgotten",
-            (damage, before, after) => damage.Struck(General, Session, Damage.OverrideFile) && Leeway.Grows(before, after)),
+            (damage, before, after) =>
+                damage.Struck(General, Session, Damage.OverrideFile) && Leeway.Grows(before, after)),
         new(
             "Common.json",
             "AdjustRepeatableEventsSent",
@@ -44,7 +46,7 @@ internal static class UntouchedFiles
             (damage, before, after) => IsDealtAgain(damage, after) && Leeway.Grows(before, after)),
     ];
 
-    /// <summary>Fails unless every file of the sample but the damaged one reads back in the folder with the same values.</summary>
+    /// <summary>Fails unless every file of the sample but the damaged one reads back with the same values.</summary>
     public static void AssertKept(Damage damage, string folder)
     {
         foreach (var (name, bytes) in damage.Sample.Files.Where(file => file.Key != damage.Name))

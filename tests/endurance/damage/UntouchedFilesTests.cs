@@ -15,7 +15,8 @@ public sealed class UntouchedFilesTests
         [Profile + "Common.json"] = Common("""["1_level_passed"]""", """{"5_rewarded_videos":5}"""),
         [Profile + "General.json"] = """{"Experience":{"Value":1}}""",
         [Profile + "Tutorial.json"] = """{"MainTutorial":{"Completed":true}}""",
-        [Profile + "Session.json"] = Session(day: 5, daysMerges: 0, columns: 5, """[{"State":{"Cells":{"Columns":5,"Rows":7}}}]"""),
+        [Profile + "Session.json"] =
+            Session(day: 5, daysMerges: 0, columns: 5, """[{"State":{"Cells":{"Columns":5,"Rows":7}}}]"""),
         [OverrideFile] = Config(columns: "5", maxLevel: 4),
     };
 
@@ -56,21 +57,25 @@ public sealed class UntouchedFilesTests
         foreach (var (name, json) in Sample)
         {
             File.WriteAllText(Path.Combine(sample.Path, name), json);
-            File.WriteAllText(Path.Combine(played.Path, name), name.EndsWith(changed, StringComparison.Ordinal) ? text : json);
+            var isChanged = name.EndsWith(changed, StringComparison.Ordinal);
+            File.WriteAllText(Path.Combine(played.Path, name), isChanged ? text : json);
         }
 
         var folder = new SampleFolder(sample.Path);
         var struck = folder.Files.Keys.Single(name => name.EndsWith(damaged, StringComparison.Ordinal));
         File.WriteAllText(Path.Combine(played.Path, struck), damage);
-        var check = () => UntouchedFiles.AssertKept(new Damage(folder, struck, Encoding.UTF8.GetBytes(damage)), played.Path);
+        var harm = new Damage(folder, struck, Encoding.UTF8.GetBytes(damage));
+        var check = () => UntouchedFiles.AssertKept(harm, played.Path);
         if (kept)
             check();
         else
             Assert.Throws<FailException>(check);
     }
 
-    private static string Common(string unique, string repeatable) =>
-        $$"""{"Session":{"Value":0},"AdjustUniqueEventsSent":{{unique}},"AdjustRepeatableEventsSent":{{repeatable}} }""";
+    private static string Common(string unique, string repeatable) => $$"""
+        { "Session": { "Value": 0 }, "AdjustUniqueEventsSent": {{unique}},
+          "AdjustRepeatableEventsSent": {{repeatable}} }
+        """;
 
     private static string Session(int day, int daysMerges, int columns, string recorded) => $$"""
         { "Day": { "Value": {{day}} }, "DaysMerges": {{daysMerges}}, "IsFirstAttemptInSession": false,
@@ -79,7 +84,8 @@ public sealed class UntouchedFilesTests
         """;
 
     private static string Config(string columns, int maxLevel) => $$"""
-        [{ "$type": "{{typeof(MergesConfig).FullName}}, Game", "Columns": {{columns}}, "Rows": 7, "MaxCellLevel": {{maxLevel}} }]
+        [{ "$type": "{{typeof(MergesConfig).FullName}}, Game",
+           "Columns": {{columns}}, "Rows": 7, "MaxCellLevel": {{maxLevel}} }]
         {{ConfigHelper.Splitter}}
         [{ "$type": "SessionConfig", "LevelExp": [2, 999] }]
         """;
