@@ -127,8 +127,8 @@ public sealed class ConfigService : Service, IDebugEntry
             ApplyOverrideFile(path);
         else if (UsesOverrideFile && Path.Exists(path))
         {
-            PlayerFiles.ReportDamage(
-                $"{path} is not a file, so the configuration is read without it and cannot be saved.");
+            PlayerFiles.ReportInTheWay(path, $"{path} is not a file, so the configuration is read without it, " +
+                "and cannot be saved until that is moved away.");
         }
 
         if (_remote is not null)
@@ -176,7 +176,7 @@ public sealed class ConfigService : Service, IDebugEntry
         _damaged = kept is null;
         var copy = kept is null
             ? "no copy of it could be kept, so it is left as it is until one can be"
-            : $"a copy of it is kept as {Path.GetFileName(kept)}";
+            : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
         var (fault, outcome) = unusable is null
             ? ("could not be read whole", "The game goes on with the parts of it that could be read.")
             : (isWhole ? "holds" : "could not be read whole, and holds",

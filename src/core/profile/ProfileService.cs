@@ -106,7 +106,11 @@ public sealed class ProfileService : Service
         {
             // A folder, say, in the file's place: each save will fail on it until someone moves it.
             if (Path.Exists(path))
-                PlayerFiles.ReportDamage($"{path} is not a file, so {section.Name} starts afresh.");
+            {
+                PlayerFiles.ReportInTheWay(path, $"{path} is not a file, so the game starts what it held afresh, " +
+                    "and cannot save it until that is moved away.");
+            }
+
             section.SetCustomDefaultValues();
             return false;
         }
@@ -160,10 +164,10 @@ public sealed class ProfileService : Service
             _damaged.Add(section);
         var copy = kept is null
             ? "and no copy of it could be kept, so it is left as it is until one can be"
-            : $"so a copy of it is kept as {Path.GetFileName(kept)}";
+            : $"so a copy of it is kept beside it as {Path.GetFileName(kept)}";
         PlayerFiles.ReportDamage(
-            $"{path} could not be read whole, {copy}. The game goes on with what could be read of it, " +
-            "and a new player's values for the rest.",
+            $"{path} could not be read whole, {copy}. The game goes on with what could be read of it, and takes " +
+            "the rest from the other files or starts it afresh.",
             damage);
     }
 

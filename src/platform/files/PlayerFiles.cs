@@ -63,6 +63,16 @@ public sealed class PlayerFiles
             logger.Write(LogLevel.Info, $"What was wrong: {cause}", withStackTrace: false);
     }
 
+    /// <summary>
+    /// Tells in one line of a folder, say, that stands where a file belongs. The line says that nothing can be saved
+    /// there, so the refusals that follow go to the log file alone until it is moved.
+    /// </summary>
+    public static void ReportInTheWay(string path, string line)
+    {
+        ReportDamage(line);
+        Engine.Current.Local<PlayerFiles>()._refused.Add(path);
+    }
+
     /// <summary>The names that copies of the file are kept under, in the order they are taken.</summary>
     public static IEnumerable<string> CopyNames(string path)
     {

@@ -118,7 +118,7 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(
             [first, second], [File.ReadAllText(OverrideFile + ".bad"), File.ReadAllText(OverrideFile + ".2.bad")]);
         Assert.Contains(
-            $"a copy of it is kept as {Path.GetFileName(OverrideFile)}.2.bad",
+            $"a copy of it is kept beside it as {Path.GetFileName(OverrideFile)}.2.bad",
             Assert.Single(_app.Host.Log.Errors).Message,
             StringComparison.Ordinal);
     }
@@ -132,6 +132,8 @@ public sealed class ConfigurationTests : IDisposable
         Current.Moves = 20;
         _app.Get<ConfigService>().SaveCurrentConfigOnDevice();
 
+        // The refused save has been foretold by the line that named the folder.
+        Assert.Contains(OverrideFile, Assert.Single(_app.Host.Log.Errors).Message);
         Assert.Equal(8, _app.Launch().Get<Tuning>().Moves);
         Assert.Contains(OverrideFile, Assert.Single(_app.Host.Log.Errors).Message);
     }

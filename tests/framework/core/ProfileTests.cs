@@ -101,8 +101,8 @@ public sealed class ProfileTests : IDisposable
         Assert.DoesNotContain('\n', line.Message);
         Assert.DoesNotContain("Exception", line.Message, StringComparison.Ordinal);
         Assert.Equal(
-            $"{PurseFile} could not be read whole, so a copy of it is kept as Purse.json.bad. The game goes on " +
-            "with what could be read of it, and a new player's values for the rest.",
+            $"{PurseFile} could not be read whole, so a copy of it is kept beside it as Purse.json.bad. The game " +
+            "goes on with what could be read of it, and takes the rest from the other files or starts it afresh.",
             line.Message);
     }
 

@@ -98,7 +98,7 @@ public sealed class LostFileTests
         if (report is null)
             Assert.Empty(reports);
         else
-            Assert.Single(reports, line => line.Contains(report, StringComparison.Ordinal));
+            Assert.Contains(report, Assert.Single(reports), StringComparison.Ordinal);
         Assert.Equal(before, others.ToDictionary(other => other, other => WithoutLaunchMarks(game.ReadSave(other))));
         LessonAssert.IsOver(game);
         var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);

@@ -97,7 +97,10 @@ public sealed partial class LostRecordTests
             if (member.Value.Type != JTokenType.Null && !MayBeNull.Contains(name))
                 yield return ($"{name} null", Edited(save, member.Path, token => token.Replace(JValue.CreateNull())));
             if (member.Value is JArray { First: JObject record })
-                yield return ($"{name}[0] null", Edited(save, record.Path, token => token.Replace(JValue.CreateNull())));
+            {
+                var nulled = Edited(save, record.Path, token => token.Replace(JValue.CreateNull()));
+                yield return ($"{name}[0] null", nulled);
+            }
         }
     }
 
@@ -122,7 +125,8 @@ public sealed partial class LostRecordTests
         return errors switch
         {
             [var only] when !only.Contains(game.SavePath(section), StringComparison.Ordinal)
-                || !only.Contains($"kept as {section}.json.bad", StringComparison.Ordinal) => $"said \"{only}\"",
+                || !only.Contains($"kept beside it as {section}.json.bad", StringComparison.Ordinal)
+                => $"said \"{only}\"",
             not [_] => $"said {errors.Count} things: {string.Join(" | ", errors)}",
             _ when !File.Exists(copy) || File.ReadAllText(copy) != damaged => "kept no copy of the damaged file",
             _ when changed is not null => $"changed {changed}",
