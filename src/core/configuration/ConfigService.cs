@@ -156,7 +156,7 @@ public sealed class ConfigService : Service, IDebugEntry
         catch (Exception error) when (FileErrors.Covers(error))
         {
             PlayerFiles.ReportDamage(
-                $"{path} could not be read, so the configuration is read without it: {error.Message}");
+                path, $"{path} could not be read, so the configuration is read without it: {error.Message}");
             return;
         }
 
@@ -172,10 +172,10 @@ public sealed class ConfigService : Service, IDebugEntry
         // A file the game cannot run on is still somebody's work, so it is kept like a damaged one.
         if (unusable is not null)
             _format.Populate(before, _current);
-        var kept = PlayerFiles.TryKeep(path);
+        var kept = PlayerFiles.TryKeep(path, out var refusal);
         _damaged = kept is null;
         var copy = kept is null
-            ? "no copy of it could be kept, so it is left as it is until one can be"
+            ? $"no copy of it could be kept ({refusal}), so it is left as it is until one can be"
             : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
         var (fault, outcome) = unusable is null
             ? ("could not be read whole", "The game goes on with the parts of it that could be read.")
@@ -183,7 +183,7 @@ public sealed class ConfigService : Service, IDebugEntry
                 $"The game goes on without it until its {unusable.Name} is mended.");
         var fact = unusable is null ? fault : $"{fault} what the game cannot run on";
         PlayerFiles.ReportDamage(
-            $"{path} {fact}, so {copy}. {outcome}", cause, isWhole ? LogLevel.Warning : LogLevel.Error);
+            path, $"{path} {fact}, so {copy}. {outcome}", cause, isWhole ? LogLevel.Warning : LogLevel.Error, _damaged);
     }
 
     // A chunk that the reader chokes on is as damaged as one that it refuses.

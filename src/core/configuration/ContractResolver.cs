@@ -14,13 +14,11 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
     // Where a list or a map of records holds a null, a record has been lost: the game never stores one. The null is
-    // taken out again, so that nothing that works on the collection meets it.
-    private static readonly SerializationCallback RefuseNulls = (items, _) =>
+    // taken out again, so that nothing that works on the collection meets it, and the loss is noted.
+    private static readonly SerializationCallback RefuseNulls = (items, context) =>
     {
-        if (!RemoveNulls(items))
-            return;
-
-        throw new JsonSerializationException($"A {items.GetType().Name} held a null in place of a record.");
+        if (RemoveNulls(items))
+            ReadLosses.Note(context, $"a null in place of a record in a {items.GetType().Name}");
     };
 
     private readonly bool _requiresEveryMember;
@@ -33,7 +31,8 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     /// <summary>
     /// As <see cref="Shared"/>, but a record read with it must hold every member that is written of it, with a value
     /// wherever its type admits no null, unless the member is <see cref="AddedLaterAttribute">added later</see>. A
-    /// player's save is always written whole, so one that lacks a member has lost part of what it held.
+    /// player's save is always written whole, so one that lacks a member has lost part of what it held. A read that
+    /// notes its losses with <see cref="ReadLosses.NoteMissingMember"/> goes on past such a member.
     /// </summary>
     public static ContractResolver Saves { get; } = new(requiresEveryMember: true);
 

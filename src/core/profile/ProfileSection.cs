@@ -16,6 +16,12 @@ public abstract class ProfileSection
     {
     }
 
+    /// <summary>
+    /// Names what a file that was read lacks of what every file of this section holds beyond its members, such as one
+    /// record of each kind that the game knows. A file that lacks any of it counts as lost.
+    /// </summary>
+    public virtual IEnumerable<string> FindLosses() => [];
+
     /// <summary>Called once, after every section has been loaded.</summary>
     public virtual void SectionLoaded()
     {
@@ -26,8 +32,8 @@ public abstract class ProfileSection
     /// file, or without part of its record, so that what the other sections remember can outweigh its defaults.
     /// </summary>
     /// <param name="lost">
-    /// Every section whose file was lost, this one among them: what those hold is defaults, not memory. On a first
-    /// launch it holds them all.
+    /// Every section whose file was lost, this one among them: what those hold may be a new player's values, not
+    /// memory. On a first launch it holds them all.
     /// </param>
     public virtual void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
 
@@ -127,8 +128,8 @@ public sealed class ProfileService : Service
             // A damaged file must leave no less than a missing one: what it does not hold takes a missing file's
             // values, and what it does hold is read over them again. That read stops where the first one did.
             section.SetCustomDefaultValues();
-            if (text is not null)
-                TryPopulate(section, text);
+            if ((text ?? LooseText(path)) is { } readable)
+                TryPopulate(section, readable);
             ReportDamaged(section, path, damage);
             return false;
         }
@@ -138,9 +139,11 @@ public sealed class ProfileService : Service
     {
         var losses = new ReadLosses();
         _settings.Context = losses.Context;
+        _settings.Error = losses.NoteMissingMember;
         JsonConvert.PopulateObject(text, section, _settings);
-        if (losses.Items.Count > 0)
-            throw new InvalidDataException($"It lost {string.Join(", ", losses.Items)}.");
+        var lost = losses.Items.Concat(section.FindLosses()).ToList();
+        if (lost.Count > 0)
+            throw new InvalidDataException($"It lost {string.Join("; ", lost)}.");
     }
 
     private void TryPopulate(ProfileSection section, string text)
@@ -159,20 +162,35 @@ public sealed class ProfileService : Service
     private void ReportDamaged(ProfileSection section, string path, Exception damage)
     {
         // The copy is taken at once, so that the line can say where it is, and no later damage can take its place.
-        var kept = PlayerFiles.TryKeep(path);
+        var kept = PlayerFiles.TryKeep(path, out var refusal);
         if (kept is null)
             _damaged.Add(section);
         var copy = kept is null
-            ? "and no copy of it could be kept, so it is left as it is until one can be"
+            ? $"and no copy of it could be kept ({refusal}), so it is left as it is until one can be"
             : $"so a copy of it is kept beside it as {Path.GetFileName(kept)}";
         PlayerFiles.ReportDamage(
+            path,
             $"{path} could not be read whole, {copy}. The game goes on with what could be read of it, and takes " +
             "the rest from the other files or starts it afresh.",
-            damage);
+            damage,
+            foretellsRefusals: kept is null);
     }
 
     // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage.
     private static string ReadText(string path) => StrictUtf8.ReadAllText(path);
+
+    // What stands around a byte that is not UTF-8 can still be read.
+    private static string? LooseText(string path)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            return null;
+        }
+    }
 
     private void Write(ProfileSection section)
     {

@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 using R3;
 using BoosterStock = System.Collections.Generic.Dictionary<Quennet.Zoradi.BoosterType, R3.ReactiveProperty<int>>;
@@ -26,10 +27,9 @@ internal sealed class BoosterStockConverter : JsonConverter<BoosterStock>
         }
 
         // Every kind is always written, so a stock that lacks one has lost it.
-        var lost = Enum.GetValues<BoosterType>().Where(type => !saved.ContainsKey(type)).ToList();
-        return lost.Count == 0
-            ? stock
-            : throw new JsonSerializationException($"The booster stock lacks {string.Join(", ", lost)}.");
+        foreach (var type in Enum.GetValues<BoosterType>().Where(type => !saved.ContainsKey(type)))
+            ReadLosses.Note(serializer, $"the stock of {type} boosters");
+        return stock;
     }
 
     public override void WriteJson(JsonWriter writer, BoosterStock? value, JsonSerializer serializer) =>

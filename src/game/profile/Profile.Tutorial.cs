@@ -45,7 +45,17 @@ public static partial class Profile
             AddMissingRecords();
         }
 
-        /// <summary>Keeps one record of each later tutorial that the game knows, and adds those still missing.</summary>
+        /// <summary>Every file holds one record of each later tutorial, in its progress and in its template.</summary>
+        public override IEnumerable<string> FindLosses()
+        {
+            var known = CreateTemplate().ConvertAll(info => info.Type).Order();
+            if (!AdditionalTutorials.Select(info => info.Type).Order().SequenceEqual(known))
+                yield return $"one record of each later tutorial in {nameof(AdditionalTutorials)}";
+            if (!Tutorials.Select(info => info.Type).Order().SequenceEqual(known))
+                yield return $"one record of each later tutorial in {nameof(Tutorials)}";
+        }
+
+        /// <summary>Keeps one record of each later tutorial that the game knows, and adds any still missing.</summary>
         public override void SectionLoaded()
         {
             MainTutorial.Type = _config.MainTutorial;

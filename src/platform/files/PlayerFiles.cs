@@ -15,6 +15,9 @@ public sealed class PlayerFiles
 
     private readonly HashSet<string> _refused = [];
 
+    // Files found damaged that have not been written since: what stands there is no save to fall back on.
+    private readonly HashSet<string> _damaged = [];
+
     /// <summary>Replaces the file with the text, as UTF-8 without a byte-order mark.</summary>
     /// <param name="keepOld">Keeps a copy of what the file holds first, as <see cref="TryKeep"/> does.</param>
     /// <returns>False when the disk refused; the old file then stands.</returns>
@@ -44,34 +47,56 @@ public sealed class PlayerFiles
     /// "name.2.bad", "name.3.bad" and so on. A copy is never replaced, so each damage is kept; the same damage found
     /// again is not kept twice.
     /// </summary>
-    /// <returns>The copy's path, or null when the disk refused, which has been told.</returns>
-    public static string? TryKeep(string path)
+    /// <param name="refusal">Why the disk refused, for the caller's own line; the refusal is told nowhere else.</param>
+    /// <returns>The copy's path, or null when the disk refused.</returns>
+    public static string? TryKeep(string path, out string? refusal)
     {
-        string? kept = null;
-        return Try(path, "keep a copy of", () => kept = KeepCopy(path), "so it is left as it is") ? kept : null;
+        try
+        {
+            (var kept, refusal) = (KeepCopy(path), null);
+            return kept;
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            refusal = error.Message;
+            Log.Info($"Could not keep a copy of {path}: {refusal}");
+            return null;
+        }
     }
 
-    /// <summary>Tells in one terminal line of a file that could not be read whole, and what became of it.</summary>
+    /// <summary>
+    /// Tells in one terminal line of a file that could not be read whole, and what became of it. Until the file is
+    /// written, a refused save of it says that the damaged file stays.
+    /// </summary>
     /// <param name="line">Which file, what was kept and where, and what the game goes on with.</param>
     /// <param name="cause">What the reader found wrong, with its calls, for the log file alone.</param>
     /// <param name="level">Lower for a file that could be read but not used, which is no damage.</param>
-    public static void ReportDamage(string line, Exception? cause = null, LogLevel level = LogLevel.Error)
+    /// <param name="foretellsRefusals">
+    /// Whether the line says that the file cannot be replaced yet, so that its refused saves go to the log file alone.
+    /// </param>
+    public static void ReportDamage(
+        string path,
+        string line,
+        Exception? cause = null,
+        LogLevel level = LogLevel.Error,
+        bool foretellsRefusals = false)
     {
-        var logger = Engine.Current.Logger;
-        logger.Write(level, line, withStackTrace: false);
+        var engine = Engine.Current;
+        engine.Logger.Write(level, line, withStackTrace: false);
         if (cause is not null)
-            logger.Write(LogLevel.Info, $"What was wrong: {cause}", withStackTrace: false);
+            engine.Logger.Write(LogLevel.Info, $"What was wrong: {cause}", withStackTrace: false);
+
+        var files = engine.Local<PlayerFiles>();
+        files._damaged.Add(path);
+        if (foretellsRefusals)
+            files._refused.Add(path);
     }
 
     /// <summary>
     /// Tells in one line of a folder, say, that stands where a file belongs. The line says that nothing can be saved
     /// there, so the refusals that follow go to the log file alone until it is moved.
     /// </summary>
-    public static void ReportInTheWay(string path, string line)
-    {
-        ReportDamage(line);
-        Engine.Current.Local<PlayerFiles>()._refused.Add(path);
-    }
+    public static void ReportInTheWay(string path, string line) => ReportDamage(path, line, foretellsRefusals: true);
 
     /// <summary>The names that copies of the file are kept under, in the order they are taken.</summary>
     public static IEnumerable<string> CopyNames(string path)
@@ -102,20 +127,28 @@ public sealed class PlayerFiles
         throw new InvalidOperationException("Kept copies are named without end.");
     }
 
-    private static bool Try(string path, string verb, Action change, string? outcome = null)
+    private static bool Try(string path, string verb, Action change)
     {
         try
         {
             change();
-            Engine.CurrentOrNone?.Local<PlayerFiles>()._refused.Remove(path);
+            if (Engine.CurrentOrNone?.Local<PlayerFiles>() is { } written)
+            {
+                written._refused.Remove(path);
+                written._damaged.Remove(path);
+            }
+
             return true;
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
-            // Where no file stands, there is no earlier save to fall back on: a folder in its place, say.
-            outcome ??= File.Exists(path) ? "so the last save stands" : "and no earlier save of it stands";
+            // Only a file that was read whole is a save to fall back on: a damaged one, or a folder, is not.
+            var files = Engine.Current.Local<PlayerFiles>();
+            var outcome = files._damaged.Contains(path) ? "so the damaged file stays as it is"
+                : File.Exists(path) ? "so the last save stands"
+                : "and no earlier save of it stands";
             var line = $"Could not {verb} {Path.GetFileName(path)}, {outcome}: {error.Message}";
-            if (Engine.Current.Local<PlayerFiles>()._refused.Add(path))
+            if (files._refused.Add(path))
                 Engine.Current.Logger.Write(LogLevel.Error, line, withStackTrace: false);
             else
                 Log.Info(line);

@@ -65,7 +65,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("""{"Coins":{"Value":"many"}}""", 100)]
     [InlineData("", 100)]
     [InlineData("""{"Coins":{"Value":7}},"Keepsakes":["shell"]}""", 7)]
-    [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 100)]
+    [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 7)]
     [InlineData("""{"Coins":{"Value":7},"Keepsakes":["shell"],"Owner":"me"}""", 7)]
     [InlineData("""{"Coins":null,"Keepsakes":["shell"],"Owner":"me","Secret":9}""", 100)]
     [InlineData("{}", 100)]
@@ -104,6 +104,27 @@ public sealed class ProfileTests : IDisposable
             $"{PurseFile} could not be read whole, so a copy of it is kept beside it as Purse.json.bad. The game " +
             "goes on with what could be read of it, and takes the rest from the other files or starts it afresh.",
             line.Message);
+    }
+
+    // A folder where the save's or the copy's temporary file goes makes the disk refuse each in turn.
+    [Theory]
+    [InlineData(".tmp", "so a copy of it is kept beside it as Purse.json.bad", true)]
+    [InlineData(".bad.tmp", "and no copy of it could be kept", false)]
+    public void Damaged_file_that_cannot_be_replaced_stays_and_is_never_called_a_save_that_stands(
+        string blocked, string told, bool isSaveRefused)
+    {
+        File.WriteAllText(PurseFile, "garbage");
+        Directory.CreateDirectory(PurseFile + blocked);
+
+        _app.Launch();
+        _app.Get<ProfileService>().Save(null);
+
+        var lines = _app.Host.Log.Errors.Select(error => error.Message).ToList();
+        Assert.Equal(isSaveRefused ? 2 : 1, lines.Count);
+        Assert.Contains(told, lines[0], StringComparison.Ordinal);
+        if (isSaveRefused)
+            Assert.StartsWith("Could not save Purse.json, so the damaged file stays as it is: ", lines[1]);
+        Assert.Equal("garbage", File.ReadAllText(PurseFile));
     }
 
     [Fact]

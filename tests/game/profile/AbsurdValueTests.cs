@@ -23,7 +23,6 @@ public sealed class AbsurdValueTests
     [InlineData("Inventory", "InventoryCellItems[0].Level", "77", "InventoryCellItems", "[]")]
     [InlineData("Chests", "Infos[0].RewardLevel", "-1", "Infos", "[]")]
     [InlineData("Chests", "Infos[0].ChestIndex", "9", "Infos[0].ChestIndex", "0")]
-    [InlineData("Tutorial", "AdditionalTutorials[2].Type", "77", "AdditionalTutorials[2].Type", "3")]
     public void Save_is_mended_as_it_loads(string section, string path, string absurd, string mendedPath, string mended)
     {
         using var game = TestGame.Resume();

@@ -199,6 +199,27 @@ public sealed class LostFileTests
         Assert.Equal((9, true), (game.General.BestScore.Value, game.General.FirstNight));
     }
 
+    // With the board gone too, only the general file remembers the night that the player has fought.
+    [Fact]
+    public void Veteran_whose_session_and_lesson_files_are_lost_starts_a_new_game_past_the_lessons()
+    {
+        using var game = TestGame.Resume(day: 3, prepare: game => game.General.FirstNight = true);
+
+        game.Relaunch(whileClosed: () =>
+        {
+            Damages["emptied"](game.SavePath("Session"));
+            Damages["emptied"](game.SavePath("Tutorial"));
+        });
+        game.Settle();
+        game.Wait(SecondsForALesson);
+        game.TakeErrors();
+
+        Assert.Equal(0, game.Day);
+        LessonAssert.IsOver(game);
+        var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);
+        Assert.All(lessons, lesson => Assert.True(lesson.Completed));
+    }
+
     // A pupil who has finished the first day's lessons and made this many moves of their own since, still on day 0.
     private static TestGame PastTheLessons(int freeMoves)
     {

@@ -3,14 +3,15 @@ using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
 
 /// <summary>
 /// A save that still reads as JSON but has lost part of what every save holds is as lost as a damaged one: it is named
-/// once, kept, and costs nothing that another file holds. The damages are found in the veteran's own files, so a
-/// member added to any record is tried without a word here.
+/// once, kept, costs nothing that another file holds, and of its own only what was lost. The damages are found in the
+/// veteran's own files, so a member added to any record is tried without a word here.
 /// </summary>
 public sealed partial class LostRecordTests
 {
@@ -28,17 +29,57 @@ public sealed partial class LostRecordTests
     public static TheoryData<string> Sections =>
         ["Common", "General", "Session", "Tutorial", "Chests", "Inventory", "Notifications"];
 
+    // The lesson file always holds one record of each later lesson, in both of its lists.
+    public static TheoryData<string, string> LessonListDamages()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var list in (string[])["AdditionalTutorials", "Tutorials"])
+        {
+            rows.Add(list, "first record removed");
+            rows.Add(list, "first record twice");
+            rows.Add(list, "a record of an unknown lesson");
+            rows.Add(list, "emptied");
+        }
+
+        return rows;
+    }
+
     [Theory]
     [MemberData(nameof(Sections))]
-    public void Save_without_a_member_or_with_a_null_for_one_is_named_kept_and_costs_no_other_file(string section)
+    public void Save_without_a_member_or_with_a_null_for_one_is_named_kept_and_costs_nothing_else(string section)
     {
         var faults = DamagesOf(section)
-            .Select(damage => (damage.Deed, Fault: FaultAfter(section, damage.Text)))
+            .Select(damage => (damage.Deed, Fault: FaultAfter(section, damage.Text, damage.Struck)))
             .Where(tried => tried.Fault is not null)
             .Select(tried => $"{tried.Deed}: {tried.Fault}")
             .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(LessonListDamages))]
+    public void Lesson_file_without_one_record_of_each_later_lesson_is_named_and_kept(string list, string damage)
+    {
+        var save = VeteranSave("Tutorial");
+        var records = (JArray)save[list]!;
+        switch (damage)
+        {
+            case "first record removed":
+                records.RemoveAt(0);
+                break;
+            case "first record twice":
+                records.Add(records[0].DeepClone());
+                break;
+            case "a record of an unknown lesson":
+                records[0]["Type"] = 77;
+                break;
+            default:
+                records.Clear();
+                break;
+        }
+
+        Assert.Null(FaultAfter("Tutorial", save.ToString(Formatting.None), struck: list));
     }
 
     [Fact]
@@ -53,6 +94,25 @@ public sealed partial class LostRecordTests
             Assert.Empty(game.TakeErrors());
             Assert.False(File.Exists(game.SavePath(section) + ".bad"), member);
         }
+    }
+
+    // Each launch names the copy that it has kept, and none is kept over another.
+    [Fact]
+    public void Second_damage_of_a_save_is_kept_beside_the_first_and_named()
+    {
+        var whole = VeteranSave("General").ToString(Formatting.None);
+        string[] damages = ["garbage", whole[..(whole.Length / 2)]];
+        using var first = new TempFolder();
+        using (var game = Launch("General", damages[0]))
+        {
+            Assert.Contains("kept beside it as General.json.bad", Assert.Single(game.TakeErrors()).Message);
+            CopyFolder(game.DataDirectory, first.Path);
+        }
+
+        using var again = Launch("General", damages[1], from: first.Path);
+        Assert.Contains("kept beside it as General.json.2.bad", Assert.Single(again.TakeErrors()).Message);
+        var kept = again.SavePath("General");
+        Assert.Equal<string>(damages, [File.ReadAllText(kept + ".bad"), File.ReadAllText(kept + ".2.bad")]);
     }
 
     // What a file could not give must be what a missing file gives; what it gave before the damage stays.
@@ -80,9 +140,9 @@ public sealed partial class LostRecordTests
         return WithoutLaunchMarks(expected);
     }
 
-    private static IEnumerable<(string Deed, string Text)> DamagesOf(string section)
+    private static IEnumerable<(string Deed, string Text, string? Struck)> DamagesOf(string section)
     {
-        yield return ("{}", "{}");
+        yield return ("{}", "{}", null);
         var save = VeteranSave(section);
         var seen = new HashSet<string>();
         foreach (var member in save.Descendants().OfType<JProperty>().ToList())
@@ -93,16 +153,19 @@ public sealed partial class LostRecordTests
 
             var isKey = Array.Exists(FreeKeys, map => name == $"{map}.{member.Name}");
             if (!isKey && !AddedLater.Contains(name))
-                yield return ($"{name} removed", Edited(save, member.Path, token => token.Parent!.Remove()));
-            if (member.Value.Type != JTokenType.Null && !MayBeNull.Contains(name))
-                yield return ($"{name} null", Edited(save, member.Path, token => token.Replace(JValue.CreateNull())));
-            if (member.Value is JArray { First: JObject record })
             {
-                var nulled = Edited(save, record.Path, token => token.Replace(JValue.CreateNull()));
-                yield return ($"{name}[0] null", nulled);
+                var removed = Edited(save, member.Path, token => token.Parent!.Remove());
+                yield return ($"{name} removed", removed, member.Path);
             }
+
+            if (member.Value.Type != JTokenType.Null && !MayBeNull.Contains(name))
+                yield return ($"{name} null", Edited(save, member.Path, Nulled), member.Path);
+            if (member.Value is JArray { First: JObject record })
+                yield return ($"{name}[0] null", Edited(save, record.Path, Nulled), record.Path);
         }
     }
+
+    private static void Nulled(JToken token) => token.Replace(JValue.CreateNull());
 
     private static string Edited(JObject save, string path, Action<JToken> edit)
     {
@@ -111,8 +174,9 @@ public sealed partial class LostRecordTests
         return copy.ToString(Formatting.None);
     }
 
+    /// <param name="struck">The path of the value that was damaged, or null for the whole file.</param>
     /// <returns>What went wrong, or null.</returns>
-    private static string? FaultAfter(string section, string damaged)
+    private static string? FaultAfter(string section, string damaged, string? struck)
     {
         using var game = Launch(section, damaged);
         var errors = game.TakeErrors().Select(error => error.Message).ToList();
@@ -121,6 +185,7 @@ public sealed partial class LostRecordTests
             && file.StartsWith("profiles", StringComparison.Ordinal) && file != VeteranPath(section));
         var changed = others.FirstOrDefault(file => WithoutLaunchMarks(Parse(Veteran.Value[file]))
             != WithoutLaunchMarks(Parse(File.ReadAllBytes(Path.Combine(game.DataDirectory, file)))));
+        var lost = struck is null ? null : OwnLoss(VeteranSave(section), game.ReadSave(section), struck);
         var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);
         return errors switch
         {
@@ -130,10 +195,38 @@ public sealed partial class LostRecordTests
             not [_] => $"said {errors.Count} things: {string.Join(" | ", errors)}",
             _ when !File.Exists(copy) || File.ReadAllText(copy) != damaged => "kept no copy of the damaged file",
             _ when changed is not null => $"changed {changed}",
+            _ when lost is not null => $"lost {lost} as well",
             _ when !lessons.All(lesson => lesson.Completed) => "sent the veteran back to the lessons",
             _ => null,
         };
     }
+
+    // A value of the damaged file that changed beyond what the damage struck: the record that held the damaged value,
+    // or a whole board, which is read whole or not at all, or a list whose record was dropped.
+    private static string? OwnLoss(JObject before, JObject after, string struck)
+    {
+        var reach = struck.Contains("Cells", StringComparison.Ordinal)
+            ? struck[..struck.IndexOfAny(['.', '['])]
+            : ListOrRecordOf(struck);
+        return Leaves(before).Union(Leaves(after)).Select(leaf => leaf.Key).Distinct()
+            .Where(key => !key.StartsWith(reach, StringComparison.Ordinal) && key != "IsFirstAttemptInSession"
+                && key != "Session.Value")
+            .FirstOrDefault(key => !JToken.DeepEquals(
+                before.SelectToken(key, errorWhenNoMatch: false), after.SelectToken(key, errorWhenNoMatch: false)));
+    }
+
+    private static string ListOrRecordOf(string path)
+    {
+        var list = path.IndexOf('[', StringComparison.Ordinal);
+        if (list > 0)
+            return path[..list];
+        var parent = path.LastIndexOf('.');
+        return parent > 0 ? path[..parent] : path;
+    }
+
+    private static IEnumerable<KeyValuePair<string, JToken>> Leaves(JObject save) => save.Descendants()
+        .Where(token => token is not JProperty && !token.HasValues)
+        .Select(token => KeyValuePair.Create(token.Path, token));
 
     private static JObject LaunchedWith(string section, string? text)
     {
@@ -143,15 +236,15 @@ public sealed partial class LostRecordTests
     }
 
     /// <param name="text">What the section's file holds, or null for no file.</param>
-    private static TestGame Launch(string section, string? text)
+    /// <param name="from">The folder to start from, in place of the veteran's.</param>
+    private static TestGame Launch(string section, string? text, string? from = null)
     {
         var game = TestGame.Launch(prepareFolder: folder =>
         {
-            foreach (var (name, bytes) in Veteran.Value)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
-                File.WriteAllBytes(Path.Combine(folder, name), bytes);
-            }
+            if (from is null)
+                WriteVeteran(folder);
+            else
+                CopyFolder(from, folder);
 
             var path = Path.Combine(folder, VeteranPath(section));
             if (text is null)
@@ -159,8 +252,36 @@ public sealed partial class LostRecordTests
             else
                 File.WriteAllText(path, text);
         });
-        game.WaitForProfile();
-        return game;
+        try
+        {
+            game.WaitForProfile();
+            return game;
+        }
+        catch
+        {
+            // The thread's next game needs this one's engine gone.
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void WriteVeteran(string folder)
+    {
+        foreach (var (name, bytes) in Veteran.Value)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
     }
 
     private static JObject VeteranSave(string section) => Parse(Veteran.Value[VeteranPath(section)]);
@@ -170,14 +291,24 @@ public sealed partial class LostRecordTests
 
     private static JObject Parse(byte[] bytes) => JObject.Parse(System.Text.Encoding.UTF8.GetString(bytes));
 
-    // The veteran of the lost-file tests, with the best score and the night that day 3 shows, and a record in each
-    // list: an undo step, a chest and a stack in the bag.
+    // The veteran of the lost-file tests, with the best score and the night that day 3 shows, values of its own
+    // wherever a new player has others, and a record in each list: an undo step, a chest and a stack in the bag.
     private static Dictionary<string, byte[]> SaveVeteran()
     {
         using var game = TestGame.Resume(health: 6, day: 3, moves: 4);
-        (game.General.BestScore.Value, game.General.FirstNight) = (3, true);
+        var general = game.General;
+        (general.BestScore.Value, general.FirstNight, general.FirstLose) = (3, true, true);
+        (general.Experience.Value, general.DaysLost.Value, general.DeathCount) = (50, 7, 2);
+        general.Boosters[BoosterType.Swap].Value = 40;
+        general.Boosters[BoosterType.Undo].Value = 1;
+        game.Session.Gold.Value = 12;
+        game.Session.BonusCards.NeedShow = false;
+        var common = game.Get<CommonProfile>();
+        (common.Vibrations.Value, common.RewardedVideoCounter.Value) = (false, 3);
+        game.Get<Profile.Notifications>().InstantNotificationShown = true;
+        game.Get<Profile.Chests>().LastVisibleCount = 1;
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
-        game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 2), 1);
+        game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 2), 3);
         game.Get<Profile.Chests>().AddChest(Engine.Random);
         game.Get<ProfileService>().Save(null);
         return Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories)
