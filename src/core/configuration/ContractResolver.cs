@@ -18,7 +18,7 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     private static readonly SerializationCallback RefuseNulls = (items, context) =>
     {
         if (RemoveNulls(items))
-            ReadLosses.Note(context, $"a null in place of a record in a {items.GetType().Name}");
+            ReadLosses.Note(context, $"a null in place of a record in a {(items is IDictionary ? "map" : "list")}");
     };
 
     private readonly bool _requiresEveryMember;

@@ -50,6 +50,13 @@ public sealed class ProfileService : Service
         _directoryName = DirectoryOf(_userId.Id);
         if (Engine.InEditor)
             _settings.Formatting = Formatting.Indented;
+        if (FileInPlaceOf(_directoryName) is { } file)
+        {
+            PlayerFiles.ReportInTheWay(
+                $"{file} is a file where the saves' folder belongs, so the game starts afresh, and cannot save until " +
+                "that file is moved away.",
+                [.. _sections.Select(PathOf)]);
+        }
 
         HashSet<ProfileSection> lost = [];
         foreach (var section in _sections)
@@ -95,6 +102,18 @@ public sealed class ProfileService : Service
         return Path.Combine(ProfilesDirectory, userId);
     }
 
+    // The nearest of the folder and those above it that is a file, if any.
+    private static string? FileInPlaceOf(string folder)
+    {
+        for (var path = folder; path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
+
     private string PathOf(ProfileSection section) => Path.Combine(
         _directoryName ?? throw new InvalidOperationException("The profile has not been loaded yet."),
         $"{section.Name}.json");
@@ -126,7 +145,7 @@ public sealed class ProfileService : Service
         catch (Exception damage)
         {
             // A damaged file must leave no less than a missing one: what it does not hold takes a missing file's
-            // values, and what it does hold is read over them again. That read stops where the first one did.
+            // values, and what it does hold is read over them again, as far as it can be read.
             section.SetCustomDefaultValues();
             if ((text ?? LooseText(path)) is { } readable)
                 TryPopulate(section, readable);
@@ -140,7 +159,15 @@ public sealed class ProfileService : Service
         var losses = new ReadLosses();
         _settings.Context = losses.Context;
         _settings.Error = losses.NoteMissingMember;
-        JsonConvert.PopulateObject(text, section, _settings);
+        try
+        {
+            JsonConvert.PopulateObject(text, section, _settings);
+        }
+        finally
+        {
+            (_settings.Context, _settings.Error) = (default, null);
+        }
+
         var lost = losses.Items.Concat(section.FindLosses()).ToList();
         if (lost.Count > 0)
             throw new InvalidDataException($"It lost {string.Join("; ", lost)}.");
@@ -179,12 +206,12 @@ public sealed class ProfileService : Service
     // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage.
     private static string ReadText(string path) => StrictUtf8.ReadAllText(path);
 
-    // What stands around a byte that is not UTF-8 can still be read.
+    // What stands around a byte that is not UTF-8 can still be read. A text editor may have put a mark before it.
     private static string? LooseText(string path)
     {
         try
         {
-            return Encoding.UTF8.GetString(File.ReadAllBytes(path));
+            return Encoding.UTF8.GetString(File.ReadAllBytes(path)).TrimStart('\uFEFF');
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {

@@ -98,6 +98,14 @@ public sealed class PlayerFiles
     /// </summary>
     public static void ReportInTheWay(string path, string line) => ReportDamage(path, line, foretellsRefusals: true);
 
+    /// <summary>As <see cref="ReportInTheWay(string, string)"/>, for a file that stands where a folder goes.</summary>
+    /// <param name="paths">The files that would have gone into the folder, whose refusals the line foretells.</param>
+    public static void ReportInTheWay(string line, IReadOnlyList<string> paths)
+    {
+        Engine.Current.Logger.Write(LogLevel.Error, line, withStackTrace: false);
+        Engine.Current.Local<PlayerFiles>()._refused.UnionWith(paths);
+    }
+
     /// <summary>The names that copies of the file are kept under, in the order they are taken.</summary>
     public static IEnumerable<string> CopyNames(string path)
     {

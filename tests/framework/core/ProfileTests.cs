@@ -66,6 +66,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("", 100)]
     [InlineData("""{"Coins":{"Value":7}},"Keepsakes":["shell"]}""", 7)]
     [InlineData("{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 7)]
+    [InlineData("\u00EF\u00BB\u00BF{\"Coins\":{\"Value\":7},\"Keeps\u00E9akes\":[\"shell\"]}", 7)]
     [InlineData("""{"Coins":{"Value":7},"Keepsakes":["shell"],"Owner":"me"}""", 7)]
     [InlineData("""{"Coins":null,"Keepsakes":["shell"],"Owner":"me","Secret":9}""", 100)]
     [InlineData("{}", 100)]
@@ -96,7 +97,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(
             [damages[0], damages[1]], [File.ReadAllText(PurseFile + ".bad"), File.ReadAllText(PurseFile + ".2.bad")]);
         Assert.False(File.Exists(PurseFile + ".3.bad"));
-        var line = Assert.Single(_app.Host.Log.Errors);
+        var line = Assert.Single(_app.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
         Assert.Null(line.StackTrace);
         Assert.DoesNotContain('\n', line.Message);
         Assert.DoesNotContain("Exception", line.Message, StringComparison.Ordinal);
@@ -125,6 +126,26 @@ public sealed class ProfileTests : IDisposable
         if (isSaveRefused)
             Assert.StartsWith("Could not save Purse.json, so the damaged file stays as it is: ", lines[1]);
         Assert.Equal("garbage", File.ReadAllText(PurseFile));
+    }
+
+    [Fact]
+    public void File_where_the_saves_folder_belongs_is_named_in_one_line_at_each_launch()
+    {
+        var folder = _app.ProfileFolder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _app.Launch();
+            _app.Get<ProfileService>().Save(null);
+
+            var line = Assert.Single(_app.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning).Message;
+            Assert.StartsWith($"{folder} is a file where the saves' folder belongs", line, StringComparison.Ordinal);
+            Assert.Equal(100, _app.Get<Purse>().Coins.Value);
+        }
+
+        Assert.Equal("in the way", File.ReadAllText(folder));
     }
 
     [Fact]

@@ -179,6 +179,7 @@ public sealed partial class LostRecordTests
     private static string? FaultAfter(string section, string damaged, string? struck)
     {
         using var game = Launch(section, damaged);
+        var warnings = game.Host.Log.Entries.Count(entry => entry.Level == LogLevel.Warning);
         var errors = game.TakeErrors().Select(error => error.Message).ToList();
         var copy = game.SavePath(section) + ".bad";
         var others = Veteran.Value.Keys.Where(file => file.EndsWith(".json", StringComparison.Ordinal)
@@ -193,6 +194,7 @@ public sealed partial class LostRecordTests
                 || !only.Contains($"kept beside it as {section}.json.bad", StringComparison.Ordinal)
                 => $"said \"{only}\"",
             not [_] => $"said {errors.Count} things: {string.Join(" | ", errors)}",
+            _ when warnings > 0 => $"warned {warnings} times besides",
             _ when !File.Exists(copy) || File.ReadAllText(copy) != damaged => "kept no copy of the damaged file",
             _ when changed is not null => $"changed {changed}",
             _ when lost is not null => $"lost {lost} as well",
