@@ -127,8 +127,10 @@ public sealed class ConfigService : Service, IDebugEntry
             ApplyOverrideFile(path);
         else if (UsesOverrideFile && Path.Exists(path))
         {
-            PlayerFiles.ReportInTheWay(path, $"{path} is not a file, so the configuration is read without it, " +
-                "and cannot be saved until that is moved away.");
+            PlayerFiles.ReportInTheWay(
+                $"{path} is not a file, so the configuration is read without it, and cannot be saved until that " +
+                "is moved away.",
+                path);
         }
 
         if (_remote is not null)
@@ -177,11 +179,15 @@ public sealed class ConfigService : Service, IDebugEntry
         var copy = kept is null
             ? $"no copy of it could be kept ({refusal}), so it is left as it is until one can be"
             : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
-        var (fault, outcome) = unusable is null
-            ? ("could not be read whole", "The game goes on with the parts of it that could be read.")
-            : (isWhole ? "holds" : "could not be read whole, and holds",
-                $"The game goes on without it until its {unusable.Name} is mended.");
-        var fact = unusable is null ? fault : $"{fault} what the game cannot run on";
+        var fact = (isWhole, unusable) switch
+        {
+            (_, null) => "could not be read whole",
+            (true, _) => "holds what the game cannot run on",
+            (false, _) => "could not be read whole, and holds what the game cannot run on",
+        };
+        var outcome = unusable is null
+            ? "The game goes on with the parts of it that could be read."
+            : $"The game goes on without it until its {unusable.Name} is mended.";
         PlayerFiles.ReportDamage(
             path, $"{path} {fact}, so {copy}. {outcome}", cause, isWhole ? LogLevel.Warning : LogLevel.Error, _damaged);
     }

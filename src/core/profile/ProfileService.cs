@@ -55,7 +55,7 @@ public sealed class ProfileService : Service
             PlayerFiles.ReportInTheWay(
                 $"{file} is a file where the saves' folder belongs, so the game starts afresh, and cannot save until " +
                 "that file is moved away.",
-                [.. _sections.Select(PathOf)]);
+                _sections.Select(PathOf));
         }
 
         HashSet<ProfileSection> lost = [];
@@ -127,8 +127,10 @@ public sealed class ProfileService : Service
             // A folder, say, in the file's place: each save will fail on it until someone moves it.
             if (Path.Exists(path))
             {
-                PlayerFiles.ReportInTheWay(path, $"{path} is not a file, so the game starts what it held afresh, " +
-                    "and cannot save it until that is moved away.");
+                PlayerFiles.ReportInTheWay(
+                    $"{path} is not a file, so the game starts what it held afresh, and cannot save it until that " +
+                    "is moved away.",
+                    path);
             }
 
             section.SetCustomDefaultValues();

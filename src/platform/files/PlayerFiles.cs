@@ -93,21 +93,18 @@ public sealed class PlayerFiles
     }
 
     /// <summary>
-    /// Tells in one line of a folder, say, that stands where a file belongs. The line says that nothing can be saved
-    /// there, so the refusals that follow go to the log file alone until it is moved.
+    /// Tells in one line of a folder that stands where a file belongs, or a file where a folder does. The line says
+    /// that nothing can be saved there, so the refusals that follow go to the log file alone until it is moved.
     /// </summary>
-    public static void ReportInTheWay(string path, string line) => ReportDamage(path, line, foretellsRefusals: true);
-
-    /// <summary>As <see cref="ReportInTheWay(string, string)"/>, for a file that stands where a folder goes.</summary>
-    /// <param name="paths">The files that would have gone into the folder, whose refusals the line foretells.</param>
-    public static void ReportInTheWay(string line, IReadOnlyList<string> paths)
+    /// <param name="paths">The files that cannot be saved, whose refusals the line foretells.</param>
+    public static void ReportInTheWay(string line, params IEnumerable<string> paths)
     {
         Engine.Current.Logger.Write(LogLevel.Error, line, withStackTrace: false);
         Engine.Current.Local<PlayerFiles>()._refused.UnionWith(paths);
     }
 
     /// <summary>The names that copies of the file are kept under, in the order they are taken.</summary>
-    public static IEnumerable<string> CopyNames(string path)
+    private static IEnumerable<string> CopyNames(string path)
     {
         yield return path + DamagedSuffix;
         for (var number = 2; ; number++)
