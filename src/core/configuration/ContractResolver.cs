@@ -21,6 +21,18 @@ public sealed class ContractResolver : CollectionClearingContractResolver
             ReadLosses.Note(context, $"a null in place of a record in a {(items is IDictionary ? "map" : "list")}");
     };
 
+    // A map's keys are read as text, past every converter, so one that names no kind is found once it is read.
+    private static readonly SerializationCallback RefuseUnknownKeys = (items, context) =>
+    {
+        var map = (IDictionary)items;
+        var unknown = map.Keys.Cast<Enum>().Where(key => !FittingEnumConverter.IsKnown(key)).ToList();
+        unknown.ForEach(map.Remove);
+        if (unknown.Count > 0)
+            ReadLosses.Note(context, $"an entry of an unknown kind in a map: {string.Join(", ", unknown)}");
+    };
+
+    private static readonly FittingEnumConverter StoredEnums = new(admitsUnknown: false);
+
     private readonly bool _requiresEveryMember;
 
     private ContractResolver(bool requiresEveryMember) => _requiresEveryMember = requiresEveryMember;
@@ -31,8 +43,10 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     /// <summary>
     /// As <see cref="Shared"/>, but a record read with it must hold every member that is written of it, with a value
     /// wherever its type admits no null, unless the member is <see cref="AddedLaterAttribute">added later</see>. A
-    /// player's save is always written whole, so one that lacks a member has lost part of what it held. A read that
-    /// notes its losses with <see cref="ReadLosses.NoteMissingMember"/> goes on past such a member.
+    /// player's save is always written whole, so one that lacks a member has lost part of what it held. Every whole
+    /// number is a count unless its member gives a <see cref="StoredRangeAttribute">range</see> of its own, and every
+    /// enumeration's value names one of its members. A read that lets <see cref="ReadLosses.Skip"/> note its losses
+    /// goes on past what breaks these rules.
     /// </summary>
     public static ContractResolver Saves { get; } = new(requiresEveryMember: true);
 
@@ -49,8 +63,16 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         var contract = base.CreateDictionaryContract(objectType);
         if (_requiresEveryMember && contract.DictionaryValueType is { IsValueType: false })
             contract.OnDeserializedCallbacks.Add(RefuseNulls);
+        if (_requiresEveryMember && contract.DictionaryKeyType is { IsEnum: true })
+            contract.OnDeserializedCallbacks.Add(RefuseUnknownKeys);
         return contract;
     }
+
+    // A number that names no member of its enumeration is a kind that the game does not know, wherever it stands.
+    protected override JsonConverter? ResolveContractConverter(Type objectType) =>
+        _requiresEveryMember && FittingEnumConverter.IsEnumeration(objectType)
+            ? StoredEnums
+            : base.ResolveContractConverter(objectType);
 
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
     {
@@ -88,10 +110,27 @@ public sealed class ContractResolver : CollectionClearingContractResolver
             // The null is still seen, and fails the read, but it is not first set where no null belongs.
             if (property.Required == Required.Always)
                 property.NullValueHandling = NullValueHandling.Ignore;
+            BoundNumbers(property, member);
         }
 
         return property;
     }
+
+    // Every whole number that the game stores counts something unless it says otherwise, so none is negative, and
+    // none is absurdly large.
+    private static void BoundNumbers(JsonProperty property, MemberInfo member)
+    {
+        var range = member.GetCustomAttribute<StoredRangeAttribute>();
+        var numbers = new StoredNumberConverter(range?.Least ?? 0, range?.Most ?? StoredCount.Most);
+        if (property.PropertyType == typeof(int))
+            property.Converter ??= numbers;
+        else if (property.PropertyType!.GetCollectItemTypes().Any(IsNumberOrEntryOfNumber))
+            property.ItemConverter ??= numbers;
+    }
+
+    private static bool IsNumberOrEntryOfNumber(Type item) =>
+        item == typeof(int) || item is { IsGenericType: true } && item.GetGenericArguments() is [_, var value]
+            && item.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) && value == typeof(int);
 
     /// <returns>Whether there were any.</returns>
     private static bool RemoveNulls(object items)

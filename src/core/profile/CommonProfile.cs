@@ -42,11 +42,10 @@ public sealed class CommonProfile : ProfileSection
 
     public Dictionary<string, int> AdjustRepeatableEventsSent { get; set; } = [];
 
-    public override void SectionLoaded()
+    public override void SettleAfterRead()
     {
         LiftTemporaryMute(Music);
         LiftTemporaryMute(Sounds);
-        StoredCount.Mend(RewardedVideoCounter, InterVideoCounter, PurchasesCounter);
     }
 
     // Such a mute is left behind when the application stops in the middle of an advert.

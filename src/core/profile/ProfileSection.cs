@@ -22,7 +22,18 @@ public abstract class ProfileSection
     /// </summary>
     public virtual IEnumerable<string> FindLosses() => [];
 
-    /// <summary>Called once, after every section has been loaded.</summary>
+    /// <summary>
+    /// Called as soon as a file has been read, for what a file that the game wrote may hold but a game must not go on
+    /// with, such as a mute that an advert left behind. What it changes is no damage.
+    /// </summary>
+    public virtual void SettleAfterRead()
+    {
+    }
+
+    /// <summary>
+    /// Called once, after every section has been loaded, to mend what no file that the game writes holds. Whatever it
+    /// changes of what a file held counts as damage to that file, which is then named and kept like any other.
+    /// </summary>
     public virtual void SectionLoaded()
     {
     }

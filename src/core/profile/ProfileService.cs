@@ -1,6 +1,7 @@
 using System.Text;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Korvelin.Core;
 
@@ -11,9 +12,7 @@ namespace Korvelin.Core;
 [RequireService(typeof(IRemoteConfigProvider), atleastOne: false)]
 public sealed class ProfileService : Service
 {
-    // A file holding more than the one object cannot be read whole either.
-    private readonly JsonSerializerSettings _settings =
-        new() { ContractResolver = ContractResolver.Saves, CheckAdditionalContent = true };
+    private readonly JsonSerializerSettings _settings = new() { ContractResolver = ContractResolver.Saves };
 
     // Damaged files of which no copy could be kept yet: each is replaced only once its copy is safe.
     private readonly HashSet<ProfileSection> _damaged = [];
@@ -58,16 +57,37 @@ public sealed class ProfileService : Service
                 _sections.Select(PathOf));
         }
 
+        // What each file that was there could not give whole, by its section.
+        Dictionary<ProfileSection, List<string>> damaged = [];
         HashSet<ProfileSection> lost = [];
         foreach (var section in _sections)
         {
-            if (!Load(section))
+            if (Load(section) is not { } losses)
                 lost.Add(section);
+            else if (losses.Count > 0)
+                damaged[section] = losses;
             section.OnSaveRequested += Save;
         }
 
+        // A mend is a loss like any other: whatever loading changes of what a file held, the game never wrote.
         foreach (var section in _sections)
+        {
+            var read = lost.Contains(section) ? null : Snapshot(section);
             section.SectionLoaded();
+            if (read is not null && MendsOf(read, Snapshot(section)) is { Count: > 0 } mends)
+            {
+                if (!damaged.TryGetValue(section, out var losses))
+                    damaged[section] = losses = [];
+                losses.AddRange(mends);
+            }
+        }
+
+        foreach (var (section, losses) in damaged)
+        {
+            ReportDamaged(section, losses);
+            lost.Add(section);
+        }
+
         // Damage to one file must not cost what another remembers, so each of the lost asks the others.
         foreach (var section in lost)
             section.ReconcileWithOthers(lost);
@@ -118,8 +138,8 @@ public sealed class ProfileService : Service
         _directoryName ?? throw new InvalidOperationException("The profile has not been loaded yet."),
         $"{section.Name}.json");
 
-    /// <returns>Whether the section's file was there and held the whole of its record.</returns>
-    private bool Load(ProfileSection section)
+    /// <returns>Null for a section that had no file; otherwise what its file lost, if anything.</returns>
+    private List<string>? Load(ProfileSection section)
     {
         var path = PathOf(section);
         if (!File.Exists(path))
@@ -134,63 +154,71 @@ public sealed class ProfileService : Service
             }
 
             section.SetCustomDefaultValues();
-            return false;
+            return null;
         }
 
-        string? text = null;
+        var losses = new ReadLosses(section);
         try
         {
-            text = ReadText(path);
-            Populate(section, text);
-            return true;
+            var json = JsonPrefix.Read(ReadText(path, losses), losses);
+            Populate(section, json, losses);
+            foreach (var loss in section.FindLosses())
+                losses.Note(loss);
+            if (losses.Items.Count > 0)
+            {
+                // A damaged file must leave no less than a missing one: what it does not hold takes a missing
+                // file's values, and what it does hold is read over them again.
+                section.SetCustomDefaultValues();
+                Populate(section, json, new ReadLosses(section));
+            }
         }
-        catch (Exception damage)
+        catch (Exception error)
         {
-            // A damaged file must leave no less than a missing one: what it does not hold takes a missing file's
-            // values, and what it does hold is read over them again, as far as it can be read.
+            // The disk's refusal, or a value that a member refused in a way of its own.
+            losses.Note($"what it could not read past: {error}");
             section.SetCustomDefaultValues();
-            if ((text ?? LooseText(path)) is { } readable)
-                TryPopulate(section, readable);
-            ReportDamaged(section, path, damage);
-            return false;
         }
+
+        return [.. losses.Items];
     }
 
-    private void Populate(ProfileSection section, string text)
+    /// <summary>Fills the section from a text that is JSON, going on past every value that it cannot take.</summary>
+    private void Populate(ProfileSection section, JToken? json, ReadLosses losses)
     {
-        var losses = new ReadLosses();
-        _settings.Context = losses.Context;
-        _settings.Error = losses.NoteMissingMember;
-        try
+        if (json is not JObject record)
         {
-            JsonConvert.PopulateObject(text, section, _settings);
-        }
-        finally
-        {
-            (_settings.Context, _settings.Error) = (default, null);
+            losses.Note(json is null ? "no record" : $"a {json.Type} in place of the record");
+            return;
         }
 
-        var lost = losses.Items.Concat(section.FindLosses()).ToList();
-        if (lost.Count > 0)
-            throw new InvalidDataException($"It lost {string.Join("; ", lost)}.");
+        var settings = new JsonSerializerSettings(_settings) { Context = losses.Context, Error = losses.Skip };
+        using var reader = record.CreateReader();
+        JsonSerializer.Create(settings).Populate(reader, section);
+        section.SettleAfterRead();
     }
 
-    private void TryPopulate(ProfileSection section, string text)
+    private JObject Snapshot(ProfileSection section) => JObject.FromObject(section, JsonSerializer.Create(_settings));
+
+    // Each value that differs, with what the file held and what the loading made of it.
+    private static List<string> MendsOf(JObject read, JObject loaded)
     {
-        try
-        {
-            Populate(section, text);
-        }
-        catch (Exception again)
-        {
-            // The damage that the first read met, and reported below.
-            Engine.Current.Logger.Write(LogLevel.Info, $"{section.Name} was read again up to: {again.Message}");
-        }
+        var leaves = Leaves(read).Concat(Leaves(loaded)).Select(leaf => leaf.Path).Distinct();
+        return [.. from path in leaves
+            let before = read.SelectToken(path, errorWhenNoMatch: false)
+            let after = loaded.SelectToken(path, errorWhenNoMatch: false)
+            where !JToken.DeepEquals(before, after)
+            select $"{path}: {Shown(before)}, mended to {Shown(after)}"];
+
+        static IEnumerable<JToken> Leaves(JObject record) =>
+            record.Descendants().Where(token => token is not JProperty && !token.HasValues);
+
+        static string Shown(JToken? value) => value?.ToString(Formatting.None) ?? "nothing";
     }
 
-    private void ReportDamaged(ProfileSection section, string path, Exception damage)
+    private void ReportDamaged(ProfileSection section, List<string> losses)
     {
         // The copy is taken at once, so that the line can say where it is, and no later damage can take its place.
+        var path = PathOf(section);
         var kept = PlayerFiles.TryKeep(path, out var refusal);
         if (kept is null)
             _damaged.Add(section);
@@ -201,23 +229,23 @@ public sealed class ProfileService : Service
             path,
             $"{path} could not be read whole, {copy}. The game goes on with what could be read of it, and takes " +
             "the rest from the other files or starts it afresh.",
-            damage,
+            new InvalidDataException($"It lost {string.Join("; ", losses)}."),
             foretellsRefusals: kept is null);
     }
 
-    // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage.
-    private static string ReadText(string path) => StrictUtf8.ReadAllText(path);
-
-    // What stands around a byte that is not UTF-8 can still be read. A text editor may have put a mark before it.
-    private static string? LooseText(string path)
+    // The saves are always written as UTF-8, so a byte that is not UTF-8 is damage; what stands around it can still
+    // be read. A text editor may have put a mark before it.
+    private static string ReadText(string path, ReadLosses losses)
     {
+        var bytes = File.ReadAllBytes(path);
         try
         {
-            return Encoding.UTF8.GetString(File.ReadAllBytes(path)).TrimStart('\uFEFF');
+            return StrictUtf8.Decode(bytes);
         }
-        catch (Exception error) when (FileErrors.Covers(error))
+        catch (DecoderFallbackException)
         {
-            return null;
+            losses.Note("a byte that is not UTF-8");
+            return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
         }
     }
 

@@ -1,3 +1,4 @@
+using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 
 namespace Quennet.Zoradi.UserProfile;
@@ -5,7 +6,8 @@ namespace Quennet.Zoradi.UserProfile;
 /// <summary>A reward chest in the bag: waiting, then opening on the local clock, then ready.</summary>
 public sealed class ChestInfo
 {
-    /// <summary>The slot it stands in.</summary>
+    /// <summary>The slot it stands in. A chest in a slot that it cannot have is given another.</summary>
+    [StoredRange(int.MinValue, int.MaxValue)]
     public int ChestIndex { get; set; }
 
     public CellType RewardType { get; set; }

@@ -86,11 +86,7 @@ public static partial class Profile
 
         public override void SectionLoaded()
         {
-            StoredCount.Mend([DaysLost, BestScore, Experience, DeathForLastDay, .. Boosters.Values]);
-            HasReward = HasReward with { Index = StoredCount.Mended(HasReward.Index) };
-
             // The day's losses are among all losses. A larger count is damage, and would be reported as milestones.
-            DeathCount = StoredCount.Mended(DeathCount);
             DeathForLastDay.Value = Math.Min(DeathForLastDay.Value, DeathCount);
             TagAdvertEventsWithLevel();
         }

@@ -29,7 +29,7 @@ public static partial class Profile
                 item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
             InventoryCellItems.Clear();
             foreach (var stack in stacks)
-                AddItem((stack.Type, stack.Level), StoredCount.Mended(stack.Count), isSilence: true);
+                AddItem((stack.Type, stack.Level), stack.Count, isSilence: true);
         }
 
         public void AddCellItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: false);

@@ -44,6 +44,7 @@ public static partial class Profile
         public int DaysMerges { get; set; }
 
         /// <summary>The column the coming boss will fly up, or <see cref="NoBossLine"/>.</summary>
+        [StoredRange(NoBossLine, StoredCount.Most)]
         public int BossLine { get; set; }
 
         public int RevivesUsed { get; set; }
@@ -120,32 +121,33 @@ public static partial class Profile
             BonusCards.SetCustomDefaultValues();
         }
 
-        /// <summary>Mends whatever a damaged file has brought in.</summary>
+        /// <summary>
+        /// Mends what a damaged file has brought in: a day past the last, and pieces that the game does not know. A
+        /// square of an unknown piece costs only itself, and an undo step that cannot be played only itself.
+        /// </summary>
         public override void SectionLoaded()
         {
-            StoredCount.Mend(Gold, Moves, Health, CastleHealth);
-            RevivesUsed = StoredCount.Mended(RevivesUsed);
-            Day.Value = Math.Clamp(Day.Value, 0, LatestDay);
-            if (!InventoryOffers.All(offer => Enum.IsDefined(offer.Key) && offer.Value?.TrueForAll(Known) == true))
+            Day.Value = Math.Min(Day.Value, LatestDay);
+            if (!InventoryOffers.All(offer => offer.Value.TrueForAll(Known)))
                 InventoryOffers.Clear();
             RecordedStates.RemoveAll(record => !record.IsSound());
-            DropUnusableBoards();
+            var boards = RecordedStates.Select(record => record.State).Append(State.Value);
+            foreach (var board in boards.OfType<MergesState>())
+            {
+                StoredBoard.MendSquares(board, _mergesConfig);
+                StoredBoard.MendBag(board);
+            }
 
             bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
         }
 
-        /// <summary>
-        /// Forgets the stored board and the undo records that the configured rules cannot play. A damaged bag costs
-        /// only the bag.
-        /// </summary>
+        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
+        /// <remarks>The board's size can be edited between two plays; a board of another size is no damage.</remarks>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
             RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
-            var boards = RecordedStates.Select(record => record.State).Append(State.Value);
-            foreach (var board in boards.OfType<MergesState>())
-                StoredBoard.MendBag(board);
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>
@@ -251,10 +253,8 @@ public static partial class Profile
             public Dictionary<string, int> CastlePartsPool;
             public int CastleHealth;
 
-            internal readonly bool IsSound() =>
-                CastlePartsPool is not null
-                && Health > 0
-                && Array.TrueForAll([Health, Moves, CastleHealth], StoredCount.IsSound);
+            // Every number in it is a count, which the reader has checked. The board is missing where it lost its grid.
+            internal readonly bool IsSound() => State is not null && CastlePartsPool is not null && Health > 0;
         }
     }
 }

@@ -34,15 +34,20 @@ internal sealed class PuzzleStateConverter : JsonConverter
 
         var entries = JToken.Load(reader) as JObject;
         var state = Activator.CreateInstance(objectType, nonPublic: true);
+        var hasGrid = true;
         foreach (var (name, storage) in PuzzleStateUtils.GetPersistedProperties(objectType))
         {
             if (TryRead(entries?[name], storage.FieldType) is { } value)
                 storage.SetValue(state, value);
             else
+            {
                 ReadLosses.Note(serializer, $"the {name} of a board at {reader.Path}");
+                hasGrid &= !storage.FieldType.IsSubclassOfRawGeneric(typeof(RegularGrid<>));
+            }
         }
 
-        return state;
+        // A board without its grid is no board: whoever holds it sees at once that it was lost, and never writes it.
+        return hasGrid ? state : null;
     }
 
     // Every entry is always written, so one that is missing or null is as damaged as one that cannot be read.

@@ -10,14 +10,18 @@ namespace Zoradi.Tests.Game;
 /// <summary>Files that read well, but hold what no game could have written.</summary>
 public sealed class AbsurdValueTests
 {
+    // A value that no game writes is damage, and named, and costs only itself: it takes what a missing file would
+    // give, or the nearest value that a game could hold where that costs the player no more. A day within the
+    // counter's room is no damage at all.
     [Theory]
-    [InlineData("Session", "Moves.Value", "-3", "Moves.Value", "0")]
+    [InlineData("Session", "Moves.Value", "-3", "Moves.Value", "5")]
+    [InlineData("Session", "Health.Value", "-1", "Health.Value", "10")]
     [InlineData("Session", "Health.Value", "2147483647", "Health.Value", "100000000")]
     [InlineData("Session", "Day.Value", "400", "Day.Value", "400")]
     [InlineData("Session", "Day.Value", "2000000000", "Day.Value", "9999")]
     [InlineData("Session", "Day.Value", "-3", "Day.Value", "0")]
     [InlineData("Session", "RecordedStates[0].Moves", "-1", "RecordedStates", "[]")]
-    [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "0")]
+    [InlineData("General", "Boosters.Undo.Value", "-1", "Boosters.Undo.Value", "5")]
     [InlineData("General", "HasReward.Item2", "-1", "HasReward.Item2", "0")]
     [InlineData("General", "DeathForLastDay.Value", "65535", "DeathForLastDay.Value", "0")]
     [InlineData("Inventory", "InventoryCellItems[0].Level", "77", "InventoryCellItems", "[]")]
@@ -34,14 +38,21 @@ public sealed class AbsurdValueTests
             game.EditSave(section, save => save.SelectToken(path)!.Replace(JToken.Parse(absurd))));
         game.WaitForProfile();
 
+        var isSound = absurd == "400";
+        var named = game.TakeErrors().Select(error => error.Message);
+        Assert.Equal(isSound ? [] : [$"{section}.json could not be read whole"], named.Select(Gist));
+        Assert.Equal(!isSound, File.Exists(game.SavePath(section) + ".bad"));
         Assert.Equal(mended, game.ReadSave(section).SelectToken(mendedPath)!.ToString());
+        Assert.True(game.Session.CanContinue);
+
+        static string Gist(string line) => line[(line.LastIndexOf('/') + 1)..line.IndexOf(',', StringComparison.Ordinal)];
     }
 
-    // A kind too large to be read at all is damage, and named; one that can be read but is unknown is only mended.
+    // A kind too large to be read at all, or one that can be read but is unknown, is damage, and named.
     [Theory]
-    [InlineData("[40000]", true)]
-    [InlineData("[3, 101]", false)]
-    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag, bool isNamed)
+    [InlineData("[40000]")]
+    [InlineData("[3, 101]")]
+    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag)
     {
         // No deal could give this board, so a game that dropped it could not come back to it.
         using var game = TestGame.Resume(board: Nights.FullOfShooters(level: 2));
@@ -51,7 +62,7 @@ public sealed class AbsurdValueTests
             game.EditSave("Session", save => save.SelectToken("State.Value.CellsPool")!.Replace(JToken.Parse(bag))));
 
         var errors = game.TakeErrors();
-        Assert.Equal(isNamed, errors.Any(error => error.Message.Contains("Session.json", StringComparison.Ordinal)));
+        Assert.Contains(errors, error => error.Message.Contains("Session.json", StringComparison.Ordinal));
         Assert.Equal(board, game.Board);
         Assert.All(game.Board.CellsPool, kind => Assert.Contains(kind, CellTypeUtils.RegularTypes));
     }

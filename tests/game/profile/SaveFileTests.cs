@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
+using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.UserProfile;
 
 namespace Zoradi.Tests.Game;
@@ -35,13 +36,14 @@ public sealed class SaveFileTests
         ["Notifications"] = """{ "InstantNotificationShown": false }""",
     };
 
-    public static TheoryData<string, string> BoardDamage => new()
+    // What becomes of the board: lost with its grid, mended in the one square, or dealt again under other rules.
+    public static TheoryData<string, string, string> BoardDamage => new()
     {
-        { "Cells", "null" },
-        { "Cells.Cells[2]", "[]" },
-        { "Cells.Cells[0][0].Type", "55" },
-        { "Cells.Cells[0][0].Level", "5" },
-        { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""" },
+        { "Cells", "null", "lost" },
+        { "Cells.Cells[2]", "[]", "lost" },
+        { "Cells.Cells[0][0].Type", "55", "mended" },
+        { "Cells.Cells[0][0].Level", "5", "mended" },
+        { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""", "dealt again" },
     };
 
     [Fact]
@@ -104,11 +106,13 @@ public sealed class SaveFileTests
 
     [Theory]
     [MemberData(nameof(BoardDamage))]
-    public void Unusable_stored_board_counts_as_none_and_the_game_goes_on(string path, string damage)
+    public void Damaged_stored_board_costs_only_what_was_struck_and_the_game_goes_on(
+        string path, string damage, string outcome)
     {
         using var game = TestGame.Resume(day: 4);
         game.Session.RecordAction(MergesAction.Recordable, game.Session.State.Value!);
         game.Session.RecordAction(MergesAction.Recordable, game.Session.State.Value!);
+        var board = game.Board.ToList();
 
         game.Restart(whileClosed: () => game.EditSave("Session", save =>
         {
@@ -117,15 +121,29 @@ public sealed class SaveFileTests
         }));
         game.WaitForProfile();
 
-        // A board that cannot be read has cost what the file held, which is said; an unusable one is only dropped.
-        var isUnreadable = damage is "null" or "[]";
+        // Damage is said; a board made under other rules is no damage, and is only dealt again.
         var errors = game.TakeErrors();
         Assert.Equal(
-            isUnreadable, errors.Any(error => error.Message.Contains("Session.json", StringComparison.Ordinal)));
-        Assert.Null(game.Session.State.Value);
-        Assert.Single(game.Session.RecordedStates);
+            outcome != "dealt again", errors.Any(error => error.Message.Contains("Session.json", StringComparison.Ordinal)));
+        switch (outcome)
+        {
+            case "lost":
+                Assert.Null(game.Session.State.Value);
+                Assert.Single(game.Session.RecordedStates);
+                break;
+            case "mended":
+                var mended = game.Session.State.Value!;
+                Assert.Equal(board.Skip(1), mended.Skip(1));
+                Assert.True(mended[0, 0].IsRegular && mended[0, 0].Level <= game.Get<MergesConfig>().MaxCellLevel);
+                Assert.Equal<IEnumerable<MergesCell>>(
+                    [mended, board], game.Session.RecordedStates.Select(record => record.State));
+                break;
+        }
+
         game.WaitForPuzzle();
         Assert.Equal(4, game.Day);
+        Assert.Equal(game.Get<MergesConfig>().Columns, game.Board.Columns);
+        Assert.Empty(game.TakeErrors());
     }
 
     // A file that cannot be read leaves the other sections to tell: this player has a board of their own, but has

@@ -26,11 +26,12 @@ public sealed class SavedBoardTests
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Level":0}]]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[null]]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":40000,"Level":0}]]}""")]
-    public void A_damaged_grid_reads_as_no_grid_and_keeps_the_bag(string grid)
+    public void A_board_whose_grid_is_damaged_reads_as_no_board(string grid)
     {
-        var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
-        Assert.False(state.IsValid());
-        Assert.Equal([CellType.Tower], state.CellsPool);
+        // A board without its grid never reaches whoever holds it, so nothing can write it back half.
+        Assert.Null(JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}"""));
+        var held = JsonConvert.DeserializeObject<List<MergesState?>>($$"""[{"Cells":{{grid}},"CellsPool":[3]}]""")!;
+        Assert.Null(Assert.Single(held));
     }
 
     [Theory]

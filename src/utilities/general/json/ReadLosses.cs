@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using ErrorEventArgs = Newtonsoft.Json.Serialization.ErrorEventArgs;
@@ -5,13 +6,14 @@ using ErrorEventArgs = Newtonsoft.Json.Serialization.ErrorEventArgs;
 namespace Korvelin.Utilities;
 
 /// <summary>What a forgiving reader left out of a file, so that the caller can tell it from a whole one.</summary>
-/// <remarks>It travels in the serializer's context, which reaches every converter and callback of a read.</remarks>
-public sealed class ReadLosses
+/// <remarks>
+/// It travels in the serializer's context, which reaches every converter and callback of a read. A read that lets it
+/// <see cref="Skip">skip</see> what cannot be read goes on past each value that it could not take, so that the loss
+/// costs only that value, or the record that cannot stand without it.
+/// </remarks>
+/// <param name="root">The object that the read fills.</param>
+public sealed class ReadLosses(object root)
 {
-    // The reader's own words for a member that a record requires and the text lacks or holds as null, and for a null
-    // in place of a record that cannot be null.
-    private static readonly string[] Missing = ["Required property", "Error converting value {null}"];
-
     private readonly List<string> _losses = [];
 
     public IReadOnlyList<string> Items => _losses;
@@ -25,21 +27,34 @@ public sealed class ReadLosses
     public static void Note(JsonSerializer serializer, string what) => Note(serializer.Context, what);
 
     /// <inheritdoc cref="Note(JsonSerializer, string)"/>
-    public static void Note(StreamingContext context, string what) =>
-        (context.Context as ReadLosses)?._losses.Add(what);
+    public static void Note(StreamingContext context, string what) => (context.Context as ReadLosses)?.Note(what);
+
+    public void Note(string what) => _losses.Add(what);
 
     /// <summary>
-    /// Notes a required member or record that the text lacks or holds as null, and lets the read go on past it, so
-    /// that what was lost costs only itself. Any other error still ends the read.
+    /// Notes a value that the reader could not take, and lets the read go on past it. The text is JSON by then, so
+    /// every error of the read is a value that does not fit its member: a missing or null one, one of the wrong type,
+    /// or one out of its range.
     /// </summary>
-    public void NoteMissingMember(object? sender, ErrorEventArgs args)
+    /// <remarks>
+    /// An error rises from the innermost object that was being filled to those that hold it, and is taken where
+    /// skipping costs least. A record in a list, a set or a map cannot stand without any of its members, as every
+    /// member of it is always written, so the collection leaves out the whole record. A member of the filled object
+    /// itself, or of a record that it holds alone, is left out of the object, and keeps the value that it had.
+    /// </remarks>
+    public void Skip(object? sender, ErrorEventArgs args)
     {
-        var error = args.ErrorContext.Error;
-        if (error is JsonSerializationException
-            && Array.Exists(Missing, words => error.Message.StartsWith(words, StringComparison.Ordinal)))
-        {
-            _losses.Add(error.Message);
-            args.ErrorContext.Handled = true;
-        }
+        var context = args.ErrorContext;
+        if (!IsValueError(context.Error) || !(ReferenceEquals(args.CurrentObject, root) || IsCollection(args.CurrentObject)))
+            return;
+
+        _losses.Add($"{context.Path} ({context.Error.GetType().Name}: {context.Error.Message})");
+        context.Handled = true;
     }
+
+    private static bool IsValueError(Exception error) =>
+        error is JsonException or ArgumentException or FormatException or OverflowException or InvalidCastException;
+
+    private static bool IsCollection(object? holder) =>
+        holder is IList or IDictionary || holder?.GetType().GetCollectItemTypes().Any() == true;
 }
