@@ -17,6 +17,8 @@ public static partial class Profile
         private const float LessonBoardShare = 0.4f;
 
         private TutorialConfig _config = null!;
+        private SessionConfig _sessionConfig = null!;
+        private WaveConfig _waveConfig = null!;
         private Session _session = null!;
         private General _general = null!;
 
@@ -31,9 +33,12 @@ public static partial class Profile
         /// <summary>The template that <see cref="AdditionalTutorials"/> is built from.</summary>
         public List<TutorialInfo> Tutorials { get; } = CreateTemplate();
 
-        public void Construct(TutorialConfig config, Session session, General general)
+        public void Construct(
+            TutorialConfig config, SessionConfig sessionConfig, WaveConfig waveConfig, Session session, General general)
         {
             _config = config;
+            _sessionConfig = sessionConfig;
+            _waveConfig = waveConfig;
             _session = session;
             _general = general;
         }
@@ -66,22 +71,28 @@ public static partial class Profile
         }
 
         /// <summary>
-        /// Counts every lesson as done for a player whom the other sections show to be past the first day's, so that
-        /// no lesson lays its board or its words over a game in progress. A new player, or one in the middle of the
-        /// first day's lessons, starts them again. A player whom only the board shows to be past them has not met
-        /// a night yet, and keeps the later lessons still to come.
+        /// Counts the first day's lessons as done for a player whom the other sections show to be past them, so that
+        /// no lesson lays its board or its words over a game in progress, and each later lesson as done where they
+        /// show that the player has reached it. A new player, or one in the middle of the first day's lessons, starts
+        /// them again. A later lesson that may still be to come waits for its moment.
         /// </summary>
         public override void ReconcileWithOthers(IReadOnlySet<ProfileSection> lost)
         {
-            var isSessionKept = !lost.Contains(_session);
-            var hasFoughtNight = (!lost.Contains(_general) && _general.FirstNight)
-                || (isSessionKept && _session.Day.Value > 0);
-            var hasOwnBoard = isSessionKept
-                && (_session.IsOwnBoard ?? (_session.State.Value is { } board && !HoldsLessonBoard(board)));
-            if (hasFoughtNight)
+            // A lost section holds a new player's values, which remember nothing.
+            var session = lost.Contains(_session) ? null : _session;
+            var general = lost.Contains(_general) ? null : _general;
+            var hasFoughtNight = general?.FirstNight == true || session?.Day.Value > 0;
+            var hasOwnBoard = session is not null
+                && (session.IsOwnBoard ?? (session.State.Value is { } board && !HoldsLessonBoard(board)));
+            foreach (var info in AdditionalTutorials)
             {
-                foreach (var info in AdditionalTutorials)
-                    info.Completed = true;
+                info.Completed |= info.Type switch
+                {
+                    TutorialType.NightTutorial => hasFoughtNight,
+                    TutorialType.BossesTutorial => HasMetGreatDragon(session, general),
+                    TutorialType.DamageTutorial => HasCastleBeenHarmed(session, general),
+                    _ => false,
+                };
             }
 
             MainTutorial.Completed |= hasFoughtNight || hasOwnBoard;
@@ -109,6 +120,19 @@ public static partial class Profile
             new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
             new(TutorialType.DamageTutorial, [TutorialType.MainTutorial]),
         ];
+
+        // The lesson warns of the first great dragon some days ahead of it. Any great dragon survived, or a day after
+        // the first one's, shows that the warnings' days have gone by.
+        private bool HasMetGreatDragon(Session? session, General? general) =>
+            general is { FirstBoss: true } or { SecondBoss: true } or { ThirdBoss: true } or { ForthBoss: true }
+            || (session is not null && _waveConfig.BossSpawn.Count > 0 && session.Day.Value > _waveConfig.BossSpawn[0]);
+
+        // The lesson waits for the first harm. A castle that fell was harmed, and a harmed piece stays in the pool
+        // once it is repaired.
+        private bool HasCastleBeenHarmed(Session? session, General? general) =>
+            general is { FirstLose: true } or { DeathCount: > 0 }
+            || (session is not null
+                && (session.Health.Value < _sessionConfig.DefaultHealth || session.CastlePartsPool.Count > 0));
 
         /// <summary>Whether the board is still much as the first lesson laid it out.</summary>
         private bool HoldsLessonBoard(MergesState board)

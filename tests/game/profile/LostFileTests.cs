@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Newtonsoft.Json.Linq;
+using Quennet.Zoradi;
 using Quennet.Zoradi.Modules.Puzzle.Tutorial;
 using Quennet.Zoradi.UserProfile;
 
@@ -101,8 +102,45 @@ public sealed class LostFileTests
             Assert.Contains(report, Assert.Single(reports), StringComparison.Ordinal);
         Assert.Equal(before, others.ToDictionary(other => other, other => WithoutLaunchMarks(game.ReadSave(other))));
         LessonAssert.IsOver(game);
+        // Day 3 is short of the great dragons' first warning, which only the lesson file could have shown as done.
         var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);
-        Assert.All(lessons, lesson => Assert.True(lesson.Completed));
+        Assert.All(lessons, lesson => Assert.Equal(
+            section != "Tutorial" || lesson.Type != TutorialType.BossesTutorial, lesson.Completed));
+    }
+
+    // The day, the health and the general file's marks of a veteran whose lesson file is lost, and the later lessons
+    // that these show the veteran to have reached. A lesson that may still be to come waits for its day.
+    [Theory]
+    [InlineData(2, 10, "", "NightTutorial")]
+    [InlineData(2, 6, "", "NightTutorial DamageTutorial")]
+    [InlineData(2, 10, "lost a game", "NightTutorial DamageTutorial")]
+    [InlineData(2, 10, "survived a great dragon", "NightTutorial BossesTutorial")]
+    [InlineData(16, 10, "", "NightTutorial BossesTutorial")]
+    public void Veteran_whose_lesson_file_is_lost_has_done_only_the_later_lessons_that_the_other_files_show(
+        int day, int health, string past, string reached)
+    {
+        using var game = TestGame.Resume(health: health, day: day, prepare: game =>
+        {
+            (game.General.FirstLose, game.General.DeathCount) = (past == "lost a game", past == "lost a game" ? 1 : 0);
+            game.General.FirstBoss = past == "survived a great dragon";
+        });
+        var played = (game.Day, game.Health, BoardSketch.Of(game.Board));
+
+        game.Restart(whileClosed: () => Damages["emptied"](game.SavePath("Tutorial")));
+        game.WaitForProfile();
+        var reconciled = Done();
+        game.WaitForPuzzle(greet: false);
+        game.Settle();
+        game.Wait(SecondsForALesson);
+        game.TakeErrors();
+
+        Assert.Equal((reached, reached), (reconciled, Done()));
+        Assert.Equal(played, (game.Day, game.Health, BoardSketch.Of(game.Board)));
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        LessonAssert.IsOver(game);
+
+        string Done() => string.Join(' ', game.Tutorial.AdditionalTutorials
+            .Where(lesson => lesson.Completed).Select(lesson => lesson.Type).Order());
     }
 
     [Theory]
@@ -216,8 +254,11 @@ public sealed class LostFileTests
 
         Assert.Equal(0, game.Day);
         LessonAssert.IsOver(game);
-        var lessons = game.Tutorial.AdditionalTutorials.Append(game.Tutorial.MainTutorial);
-        Assert.All(lessons, lesson => Assert.True(lesson.Completed));
+        // The new game meets the first harm and the great dragons still to come.
+        Assert.True(game.Tutorial.MainTutorial.Completed);
+        Assert.Equal(
+            [true, false, false],
+            game.Tutorial.AdditionalTutorials.OrderBy(lesson => lesson.Type).Select(lesson => lesson.Completed));
     }
 
     // A pupil who has finished the first day's lessons and made this many moves of their own since, still on day 0.

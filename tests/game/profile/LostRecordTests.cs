@@ -198,7 +198,9 @@ public sealed partial class LostRecordTests
             _ when !File.Exists(copy) || File.ReadAllText(copy) != damaged => "kept no copy of the damaged file",
             _ when changed is not null => $"changed {changed}",
             _ when lost is not null => $"lost {lost} as well",
-            _ when !lessons.All(lesson => lesson.Completed) => "sent the veteran back to the lessons",
+            // Day 3 is short of the great dragons' first warning: only their own record may show that lesson done.
+            _ when !lessons.All(lesson => lesson.Completed || lesson.Type == TutorialType.BossesTutorial)
+                => "sent the veteran back to the lessons",
             _ => null,
         };
     }

@@ -20,8 +20,9 @@ public sealed class RatingTests
         Assert.Equal(expected, game.Host.Await(answer));
     }
 
+    // The player has been shown nothing and rated nothing, so there is nothing to thank them for.
     [Fact]
-    public void Rating_in_the_store_thanks_the_player_and_says_that_there_is_no_store()
+    public void Rating_in_the_store_says_only_that_there_is_no_store_to_rate_in()
     {
         using var game = TestGame.Resume(prepareFolder: folder =>
             File.WriteAllText(Path.Combine(folder, new BrannochConfig().ConfigGPS), "{}"));
@@ -29,7 +30,8 @@ public sealed class RatingTests
         var request = game.Get<BrannochService>().RequestCampaign(BrannochEvents.GameResume);
 
         Assert.Equal(CampaignResult.Showed, game.Host.Await(request));
-        Assert.Equal("Thank you! This version has no store to rate it in.", game.Notice);
+        Assert.Equal(
+            "The game wanted to ask you for a rating, but this version has no store to rate it in.", game.Notice);
     }
 
     [Theory]
