@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using Korvelin.Core;
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
 using Quennet.Zoradi.UserProfile;
@@ -144,6 +146,11 @@ public sealed partial class LostRecordTests
     {
         yield return ("{}", "{}", null);
         var save = VeteranSave(section);
+        var text = save.ToString(Formatting.None);
+        var first = save.Properties().First();
+        yield return ($"{section}.{first.Name} given twice", $"{{\"{first.Name}\":{first.Value.ToString(Formatting.None)},{text[1..]}",
+            first.Name);
+
         var seen = new HashSet<string>();
         foreach (var member in save.Descendants().OfType<JProperty>().ToList())
         {
@@ -163,7 +170,65 @@ public sealed partial class LostRecordTests
             if (member.Value is JArray { First: JObject record })
                 yield return ($"{name}[0] null", Edited(save, record.Path, Nulled), record.Path);
         }
+
+        // Every value in turn, at its first place, given what no game writes: a number below every range and one too
+        // large to count, a kind that does not exist, and a value of another type.
+        seen.Clear();
+        foreach (var leaf in save.Descendants().Where(token => token is not JProperty && !token.HasValues).ToList())
+        {
+            var name = $"{section}.{Index().Replace(leaf.Path, "[0]")}";
+            if (!seen.Add(name))
+                continue;
+
+            var type = StoredTypeAt(TypeOf(section), leaf.Path);
+            List<(string Deed, JToken Value)> values = leaf.Type == JTokenType.Integer
+                ? [("negative", -1000), ("huge", (JToken)JToken.Parse("2147483648"))]
+                : [];
+            if (type is { IsEnum: true } && UnknownValueOf(type) is { } unknown)
+                values.Add(("of an unknown kind", unknown));
+            values.Add(("of the wrong type", leaf.Type is JTokenType.Null or JTokenType.Array or JTokenType.Object
+                ? 7
+                : new JArray(true)));
+            foreach (var (deed, value) in values)
+                yield return ($"{name} {deed}", Edited(save, leaf.Path, token => token.Replace(value)), leaf.Path);
+        }
     }
+
+    private static Type TypeOf(string section) => section == "Common"
+        ? typeof(CommonProfile)
+        : typeof(Profile).GetNestedType(section)!;
+
+    // The type that the game stores at a path of a section's file, as its reader resolves it. A board reads by rules of
+    // its own, and is followed by hand.
+    private static Type? StoredTypeAt(Type section, string path)
+    {
+        Type? type = section;
+        foreach (System.Text.RegularExpressions.Match step in Step().Matches(path))
+        {
+            type = Nullable.GetUnderlyingType(type!) ?? type;
+            var name = step.Groups["name"].Value;
+            type = type == typeof(MergesState)
+                ? name switch { "CellsPool" => typeof(List<CellType>), _ => typeof(RegularGrid<MergesCell>) }
+                : type == typeof(RegularGrid<MergesCell>)
+                    ? name switch { "Cells" => typeof(MergesCell[][]), _ => typeof(int) }
+                    : ContractResolver.Saves.ResolveContract(type!) switch
+                    {
+                        _ when step.Groups["index"].Success && type!.IsArray => type.GetElementType(),
+                        JsonArrayContract list when step.Groups["index"].Success => list.CollectionItemType,
+                        JsonDictionaryContract map => map.DictionaryValueType,
+                        JsonObjectContract record => record.Properties.GetClosestMatchProperty(name)?.PropertyType,
+                        _ => null,
+                    };
+            if (type is null)
+                return null;
+        }
+
+        return type;
+    }
+
+    private static JToken? UnknownValueOf(Type kind) => kind.IsDefined(typeof(FlagsAttribute), inherit: false)
+        ? null
+        : Enumerable.Range(0, 1000).First(value => !Enum.IsDefined(kind, Enum.ToObject(kind, value)));
 
     private static void Nulled(JToken token) => token.Replace(JValue.CreateNull());
 
@@ -201,8 +266,36 @@ public sealed partial class LostRecordTests
             // Day 3 is short of the great dragons' first warning: only their own record may show that lesson done.
             _ when !lessons.All(lesson => lesson.Completed || lesson.Type == TutorialType.BossesTutorial)
                 => "sent the veteran back to the lessons",
+            _ => FaultOfNextLaunch(game),
+        };
+    }
+
+    // What the game wrote after reading the damage must read whole: the next launch says nothing, keeps no copy, and
+    // finds the game as the damaged launch left it.
+    private static string? FaultOfNextLaunch(TestGame game)
+    {
+        var written = SavesOf(game);
+        var copies = CopiesIn(game);
+        game.Restart();
+        game.WaitForProfile();
+        var said = game.Host.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)
+            .ToList();
+        game.TakeErrors();
+        var changed = SavesOf(game).FirstOrDefault(save => written[save.Key] != save.Value).Key;
+        return said switch
+        {
+            [_, ..] and var lines => $"said at the next launch: {string.Join(" | ", lines)}",
+            _ when !CopiesIn(game).SequenceEqual(copies) => "kept another copy at the next launch",
+            _ when changed is not null => $"changed {changed} at the next launch",
             _ => null,
         };
+
+        static Dictionary<string, string> SavesOf(TestGame game) =>
+            Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Common"))!, "*.json")
+                .ToDictionary(file => file, file => WithoutLaunchMarks(Parse(File.ReadAllBytes(file))));
+
+        static string[] CopiesIn(TestGame game) =>
+            [.. Directory.GetFiles(game.DataDirectory, "*.bad", SearchOption.AllDirectories).Order()];
     }
 
     // A value of the damaged file that changed beyond what the damage struck: the record that held the damaged value,
@@ -329,4 +422,7 @@ public sealed partial class LostRecordTests
 
     [GeneratedRegex(@"\[\d+\]")]
     private static partial Regex Index();
+
+    [GeneratedRegex(@"\[(?<index>\d+)\]|\['(?<name>[^']+)'\]|\.?(?<name>[^.\[]+)")]
+    private static partial Regex Step();
 }

@@ -6,8 +6,12 @@ namespace Korvelin.Utilities;
 
 /// <summary>
 /// Reads a stored whole number only where the game could have written it. One below its range is refused, so that it
-/// costs only itself; one above is brought down to the most, and noted.
+/// costs only itself; one far above is brought down to the most, and noted.
 /// </summary>
+/// <remarks>
+/// A number that was brought down to the most may still grow as the game goes on, so what the game writes may lie a
+/// little above it. Only a number above twice the most is beyond what a game writes.
+/// </remarks>
 public sealed class StoredNumberConverter(int least, int most) : JsonConverter
 {
     public override bool CanWrite => false;
@@ -28,7 +32,7 @@ public sealed class StoredNumberConverter(int least, int most) : JsonConverter
             : Convert.ToInt64(reader.Value, CultureInfo.InvariantCulture);
         if (value < least)
             throw new JsonSerializationException($"{value} is below the least, {least}.");
-        if (value <= most)
+        if (value <= Math.Min(2L * most, int.MaxValue))
             return (int)value;
 
         ReadLosses.Note(serializer, $"{reader.Path}: {value}, more than the most, {most}");
