@@ -167,9 +167,14 @@ public sealed class ProfileService : Service
             if (losses.Items.Count > 0)
             {
                 // A damaged file must leave no less than a missing one: what it does not hold takes a missing
-                // file's values, and what it does hold is read over them again.
+                // file's values, and what it does hold is read over them again. A record that it held in part takes
+                // a missing file's whole, as its members belong together.
                 section.SetCustomDefaultValues();
-                Populate(section, json, new ReadLosses(section));
+                var missing = Snapshot(section);
+                var again = new ReadLosses(section);
+                Populate(section, json, again);
+                var records = again.StruckRecords.Select(member => missing.Property(member)).OfType<JProperty>();
+                Populate(section, new JObject(records), new ReadLosses(section));
             }
         }
         catch (Exception error)

@@ -274,9 +274,9 @@ public sealed partial class LostRecordTests
     // finds the game as the damaged launch left it.
     private static string? FaultOfNextLaunch(TestGame game)
     {
-        var written = SavesOf(game);
-        var copies = CopiesIn(game);
-        game.Restart();
+        Dictionary<string, string> written = [];
+        string[] copies = [];
+        game.Restart(whileClosed: () => (written, copies) = (SavesOf(game), CopiesIn(game)));
         game.WaitForProfile();
         var said = game.Host.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)
             .ToList();

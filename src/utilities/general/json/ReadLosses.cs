@@ -15,8 +15,15 @@ namespace Korvelin.Utilities;
 public sealed class ReadLosses(object root)
 {
     private readonly List<string> _losses = [];
+    private readonly HashSet<string> _struckRecords = [];
 
     public IReadOnlyList<string> Items => _losses;
+
+    /// <summary>
+    /// The members of the filled object that hold a record of their own which lost part of itself. Such a record was
+    /// filled only up to its damage, and cannot stand in part.
+    /// </summary>
+    public IReadOnlyCollection<string> StruckRecords => _struckRecords;
 
     /// <summary>The context that lets a read note its losses here.</summary>
 #pragma warning disable SYSLIB0050 // The serializer's context is the one thing that it hands to every converter.
@@ -40,7 +47,8 @@ public sealed class ReadLosses(object root)
     /// An error rises from the innermost object that was being filled to those that hold it, and is taken where
     /// skipping costs least. A record in a list, a set or a map cannot stand without any of its members, as every
     /// member of it is always written, so the collection leaves out the whole record. A member of the filled object
-    /// itself, or of a record that it holds alone, is left out of the object, and keeps the value that it had.
+    /// itself, or of a record that it holds alone, is left out of the object, and keeps the value that it had; such a
+    /// record is one of the <see cref="StruckRecords"/>.
     /// </remarks>
     public void Skip(object? sender, ErrorEventArgs args)
     {
@@ -50,6 +58,8 @@ public sealed class ReadLosses(object root)
 
         _losses.Add($"{context.Path} ({context.Error.GetType().Name}: {context.Error.Message})");
         context.Handled = true;
+        if (ReferenceEquals(args.CurrentObject, root) && context.Path?.IndexOfAny(['.', '[']) is > 0 and var end)
+            _struckRecords.Add(context.Path[..end]);
     }
 
     private static bool IsValueError(Exception error) =>
