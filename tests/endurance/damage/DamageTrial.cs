@@ -8,7 +8,10 @@ using Quennet.Zoradi.Modules.Puzzle;
 
 namespace Zoradi.Tests.Endurance;
 
-/// <summary>Starts the game on a data folder with one damaged file, and plays through the bag and a night.</summary>
+/// <summary>
+/// Starts the game on a data folder with one damaged file, starts it again on what it wrote, and plays through the
+/// bag and a night.
+/// </summary>
 internal sealed class DamageTrial : Trial
 {
     private const float FrameTime = 1 / 15f;
@@ -47,6 +50,7 @@ internal sealed class DamageTrial : Trial
             game.WaitForProfile();
 
             // Reporting the damage as it is read is right. From then on there is no excuse.
+            var told = LeftBehind.Lines(game);
             var wasReported = game.TakeErrors().Count > 0;
             if (name.StartsWith("profiles", StringComparison.Ordinal) && (wasReported || !IsJsonObject(damaged)))
             {
@@ -54,20 +58,31 @@ internal sealed class DamageTrial : Trial
                 report.Count("saves kept as .bad");
             }
 
-            game.Host.FrameTime = FrameTime;
-            var bot = new Bot(game, seed);
+            var (damage, bot) = (new Damage(sample, name, damaged), new Bot(game, seed));
             if (isVeteran)
             {
                 // Once the board is at rest the player could touch it, and by then the damage must have cost only
-                // the file it struck. The bot answers what comes first, but plays nothing.
-                bot.Plays = false;
-                bot.PlayUntil(() => bot.IsInPuzzle && !game.Get<MergesBoard>().IsVisualizing, description: "the board");
-                bot.Plays = true;
-                game.Get<ProfileService>().Save(null);
-                UntouchedFiles.AssertKept(new Damage(sample, name, damaged), game.DataDirectory);
+                // the file it struck.
+                ReachBoard(game, bot);
+                UntouchedFiles.AssertKept(damage, game.DataDirectory);
                 report.Count("untouched files kept");
             }
 
+            // What the game wrote after reading the damage must read whole, and the same, at the next launch. The
+            // saves are compared at the same moment of each launch: a pupil's once the profile has loaded and been
+            // saved, a veteran's once the board is at rest.
+            told.AddRange(LeftBehind.Lines(game));
+            LeftBehind? left = null;
+            game.Restart(whileClosed: () => left = new LeftBehind(damage, game.DataDirectory, told));
+            game.WaitForProfile();
+            if (isVeteran)
+                ReachBoard(game, bot);
+            game.Get<ProfileService>().Save(null);
+            var isToldAgain = left!.AssertNothingTold(game);
+            left.AssertReadBack(game.DataDirectory);
+            report.Count(isToldAgain ? "standing damages told again" : "second launches silent");
+
+            game.Host.FrameTime = FrameTime;
             game.AssertPlayable(bot);
             game.AssertDayCanEnd(bot);
             report.Count("variants");
@@ -76,6 +91,16 @@ internal sealed class DamageTrial : Trial
         {
             throw new InvalidOperationException(deed, error);
         }
+    }
+
+    // The bot answers what comes first, but plays nothing; the board is then saved as the player would find it.
+    private static void ReachBoard(TestGame game, Bot bot)
+    {
+        game.Host.FrameTime = FrameTime;
+        bot.Plays = false;
+        bot.PlayUntil(() => bot.IsInPuzzle && !game.Get<MergesBoard>().IsVisualizing, description: "the board");
+        bot.Plays = true;
+        game.Get<ProfileService>().Save(null);
     }
 
     // One object and nothing after it, in UTF-8 as the game reads it.

@@ -8,11 +8,17 @@ internal static class UntouchedFiles
     private const string General = "General.json";
     private const string Session = "Session.json";
 
-    // Every value that may read back otherwise, and why. Nothing else may differ.
-    private static readonly Leeway[] Exceptions =
+    /// <summary>What every launch writes of its own, whatever it read.</summary>
+    public static readonly Leeway[] LaunchMarks =
     [
         Leeway.Always("Common.json", "Session.Value", "it counts the launches"),
         Leeway.Always(Session, "IsFirstAttemptInSession", "it marks the first showing of the board after a launch"),
+    ];
+
+    // Every value that may read back otherwise, and why. Nothing else may differ.
+    private static readonly Leeway[] Exceptions =
+    [
+        .. LaunchMarks,
         Leeway.Always(
             "outside-calls.jsonl", null, "it logs the calls to the outside services, which every launch makes"),
         new(
@@ -56,22 +62,32 @@ internal static class UntouchedFiles
                 continue;
 
             var path = Path.Combine(folder, name);
-            var before = Texts(bytes);
-            var after = File.Exists(path) ? Texts(File.ReadAllBytes(path)) : [];
-            var overstepped = SetAsideExplained(damage, leeways, before, after);
-            var (written, read) = (Leaves(before), Leaves(after));
-            var changes = written.Keys.Union(read.Keys)
-                .Where(key => !JToken.DeepEquals(written.GetValueOrDefault(key), read.GetValueOrDefault(key)))
-                .Take(3)
-                .Select(key => $"{key}: {written.GetValueOrDefault(key)} to {read.GetValueOrDefault(key)}")
-                .ToList();
-            if (changes.Count > 0)
+            var now = File.Exists(path) ? File.ReadAllBytes(path) : null;
+            var (changes, overstepped) = Compare(damage, leeways, bytes, now);
+            if (changes.Length > 0)
             {
                 var limits = overstepped.Select(leeway => $" {leeway.Value} may differ only because {leeway.Reason}.");
-                Assert.Fail($"{damage.Name} was damaged, and {name} changed: {string.Join("; ", changes)}." +
-                    string.Concat(limits));
+                Assert.Fail($"{damage.Name} was damaged, and {name} changed: {changes}." + string.Concat(limits));
             }
         }
+    }
+
+    /// <summary>The values of a file that read back otherwise, beyond what the leeways allow.</summary>
+    /// <param name="after">What the file holds now, or null if it is gone.</param>
+    /// <returns>
+    /// The first few changes as "path: old to new", or an empty text; and the leeways that the changes overstep.
+    /// </returns>
+    public static (string Changes, List<Leeway> Overstepped) Compare(
+        Damage damage, IEnumerable<Leeway> leeways, byte[] before, byte[]? after)
+    {
+        List<JToken> old = Texts(before), now = after is null ? [] : Texts(after);
+        var overstepped = SetAsideExplained(damage, leeways, old, now);
+        var (written, read) = (Leaves(old), Leaves(now));
+        var changes = written.Keys.Union(read.Keys)
+            .Where(key => !JToken.DeepEquals(written.GetValueOrDefault(key), read.GetValueOrDefault(key)))
+            .Take(3)
+            .Select(key => $"{key}: {written.GetValueOrDefault(key)} to {read.GetValueOrDefault(key)}");
+        return (string.Join("; ", changes), overstepped);
     }
 
     // Sets to null, in both, each value whose change the damage explains.
