@@ -58,8 +58,13 @@ public sealed class ReadLosses(object root)
 
         _losses.Add($"{context.Path} ({context.Error.GetType().Name}: {context.Error.Message})");
         context.Handled = true;
-        if (ReferenceEquals(args.CurrentObject, root) && context.Path?.IndexOfAny(['.', '[']) is > 0 and var end)
-            _struckRecords.Add(context.Path[..end]);
+        // The path leads from the filled object's member to the value, or ends at the record that lacks one.
+        if (ReferenceEquals(args.CurrentObject, root) && !ReferenceEquals(context.OriginalObject, root)
+            && context.Path is { Length: > 0 } path)
+        {
+            var end = path.IndexOfAny(['.', '[']);
+            _struckRecords.Add(end > 0 ? path[..end] : path);
+        }
     }
 
     private static bool IsValueError(Exception error) =>
