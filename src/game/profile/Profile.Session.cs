@@ -133,10 +133,7 @@ public static partial class Profile
             RecordedStates.RemoveAll(record => !record.IsSound());
             var boards = RecordedStates.Select(record => record.State).Append(State.Value);
             foreach (var board in boards.OfType<MergesState>())
-            {
-                StoredBoard.MendSquares(board, _mergesConfig);
-                StoredBoard.MendBag(board);
-            }
+                StoredBoard.Mend(board, _mergesConfig);
 
             bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
         }

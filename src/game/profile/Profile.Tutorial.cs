@@ -17,6 +17,7 @@ public static partial class Profile
         private const float LessonBoardShare = 0.4f;
 
         private TutorialConfig _config = null!;
+        private IMergesConfig _mergesConfig = null!;
         private SessionConfig _sessionConfig = null!;
         private WaveConfig _waveConfig = null!;
         private Session _session = null!;
@@ -43,6 +44,8 @@ public static partial class Profile
             _general = general;
         }
 
+        public void Construct(IMergesConfig mergesConfig) => _mergesConfig = mergesConfig;
+
         public override void SetCustomDefaultValues()
         {
             MainTutorial = new TutorialInfo(_config.MainTutorial);
@@ -60,7 +63,10 @@ public static partial class Profile
                 yield return $"one record of each later tutorial in {nameof(Tutorials)}";
         }
 
-        /// <summary>Keeps one record of each later tutorial that the game knows, and adds any still missing.</summary>
+        /// <summary>
+        /// Keeps one record of each later tutorial that the game knows, and adds any still missing. A square of a
+        /// lesson's board that holds no known piece is given one.
+        /// </summary>
         public override void SectionLoaded()
         {
             MainTutorial.Type = _config.MainTutorial;
@@ -68,6 +74,12 @@ public static partial class Profile
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));
             KeepKnownOnce(AdditionalTutorials);
             AddMissingRecords();
+            var records = Tutorials.Concat(AdditionalTutorials).Append(MainTutorial);
+            foreach (var board in records.SelectMany(info => (MergesState?[])[info.InitialState, info.CurrentState]))
+            {
+                if (board is not null)
+                    StoredBoard.Mend(board, _mergesConfig);
+            }
         }
 
         /// <summary>

@@ -10,6 +10,13 @@ public static class StoredBoard
     public static bool Fits(MergesState? board, IMergesConfig config) =>
         board is not null && board.IsValid() && (board.Columns, board.Rows) == (config.Columns, config.Rows);
 
+    /// <summary>Mends the squares and the bag of a board that came from a file.</summary>
+    public static void Mend(MergesState board, IMergesConfig config)
+    {
+        MendSquares(board, config);
+        MendBag(board);
+    }
+
     /// <summary>
     /// Gives each square that holds what the game does not know a piece of its own, which makes no line with its
     /// neighbours, so that the damage costs that square and nothing else of the board.
@@ -43,8 +50,8 @@ public static class StoredBoard
     private static MergesCell PieceOfItsOwn(MergesState board, (int X, int Y) square, IMergesConfig config)
     {
         var pieces = from level in Enumerable.Range(0, config.MaxCellLevel + 1)
-            from type in CellTypeUtils.RegularTypes
-            select new MergesCell(type, (ushort)level);
+                     from type in CellTypeUtils.RegularTypes
+                     select new MergesCell(type, (ushort)level);
         return pieces.First(piece => LongestLine(board, square, piece) < config.MinCellsToMerge);
     }
 

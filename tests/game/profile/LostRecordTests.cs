@@ -186,6 +186,8 @@ public sealed partial class LostRecordTests
                 : [];
             if (type is { IsEnum: true } && UnknownValueOf(type) is { } unknown)
                 values.Add(("of an unknown kind", unknown));
+            if (type == typeof(ushort))
+                values.Add(("of an unknown level", 77));
             values.Add(("of the wrong type", leaf.Type is JTokenType.Null or JTokenType.Array or JTokenType.Object
                 ? 7
                 : new JArray(true)));
@@ -299,11 +301,12 @@ public sealed partial class LostRecordTests
     }
 
     // A value of the damaged file that changed beyond what the damage struck: the record that held the damaged value,
-    // or a whole board, which is read whole or not at all, or a list whose record was dropped.
+    // or a list whose record was dropped; of a board, the square struck, or the whole board where its grid was.
     private static string? OwnLoss(JObject before, JObject after, string struck)
     {
-        var reach = struck.Contains("Cells", StringComparison.Ordinal)
-            ? struck[..struck.IndexOfAny(['.', '['])]
+        var square = Square().Match(struck);
+        var reach = square.Success ? square.Value
+            : struck.Contains("Cells", StringComparison.Ordinal) ? struck[..struck.IndexOfAny(['.', '['])]
             : ListOrRecordOf(struck);
         return Leaves(before).Union(Leaves(after)).Select(leaf => leaf.Key).Distinct()
             .Where(key => !key.StartsWith(reach, StringComparison.Ordinal) && key != "IsFirstAttemptInSession"
@@ -422,6 +425,9 @@ public sealed partial class LostRecordTests
 
     [GeneratedRegex(@"\[\d+\]")]
     private static partial Regex Index();
+
+    [GeneratedRegex(@"^.*Cells\.Cells\[\d+\]\[\d+\]")]
+    private static partial Regex Square();
 
     [GeneratedRegex(@"\[(?<index>\d+)\]|\['(?<name>[^']+)'\]|\.?(?<name>[^.\[]+)")]
     private static partial Regex Step();

@@ -22,16 +22,28 @@ public sealed class SavedBoardTests
     [InlineData("""{"Columns":"wide","Rows":1,"Cells":[]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":null}""")]
     [InlineData("""{"Columns":1,"Rows":2,"Cells":[[{"Type":1,"Level":0}]]}""")]
-    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":1,"Level":-5}]]}""")]
-    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Level":0}]]}""")]
-    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[null]]}""")]
-    [InlineData("""{"Columns":1,"Rows":1,"Cells":[[{"Type":40000,"Level":0}]]}""")]
     public void A_board_whose_grid_is_damaged_reads_as_no_board(string grid)
     {
         // A board without its grid never reaches whoever holds it, so nothing can write it back half.
         Assert.Null(JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}"""));
         var held = JsonConvert.DeserializeObject<List<MergesState?>>($$"""[{"Cells":{{grid}},"CellsPool":[3]}]""")!;
         Assert.Null(Assert.Single(held));
+    }
+
+    // The square's holder gives it a piece of its own; the rest of the board stands.
+    [Theory]
+    [InlineData("""{"Type":1,"Level":-5}""")]
+    [InlineData("""{"Level":0}""")]
+    [InlineData("null")]
+    [InlineData("""{"Type":40000,"Level":0}""")]
+    [InlineData("""{"Type":"x","Level":0}""")]
+    [InlineData("""{"Type":1,"Level":0,"Kind":1}""")]
+    public void A_square_that_cannot_be_read_reads_as_no_known_piece(string square)
+    {
+        var grid = $$"""{"Columns":1,"Rows":2,"Cells":[[{{square}},{"Type":3,"Level":1}]]}""";
+        var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
+        Assert.Equal([MergesCell.Unreadable, new MergesCell(CellType.Tower, 1)], state);
+        Assert.Equal([CellType.Tower], state.CellsPool);
     }
 
     [Theory]
