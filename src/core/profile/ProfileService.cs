@@ -12,7 +12,11 @@ namespace Korvelin.Core;
 [RequireService(typeof(IRemoteConfigProvider), atleastOne: false)]
 public sealed class ProfileService : Service
 {
-    private readonly JsonSerializerSettings _settings = new() { ContractResolver = ContractResolver.Saves };
+    // The game writes no references between records, so a file that holds one has them as plain members.
+    private readonly JsonSerializerSettings _settings = new()
+    {
+        ContractResolver = ContractResolver.Saves, MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
 
     // Damaged files of which no copy could be kept yet: each is replaced only once its copy is safe.
     private readonly HashSet<ProfileSection> _damaged = [];
@@ -204,18 +208,43 @@ public sealed class ProfileService : Service
 
     private JObject Snapshot(ProfileSection section) => JObject.FromObject(section, JsonSerializer.Create(_settings));
 
-    // Each value that differs, with what the file held and what the loading made of it.
-    private static List<string> MendsOf(JObject read, JObject loaded)
+    // Each value that differs, with what the file held and what the loading made of it. The two are walked side by
+    // side, as a map's keys can be any text, which a path could not always lead back to.
+    private static List<string> MendsOf(JToken read, JToken loaded)
     {
-        var leaves = Leaves(read).Concat(Leaves(loaded)).Select(leaf => leaf.Path).Distinct();
-        return [.. from path in leaves
-            let before = read.SelectToken(path, errorWhenNoMatch: false)
-            let after = loaded.SelectToken(path, errorWhenNoMatch: false)
-            where !JToken.DeepEquals(before, after)
-            select $"{path}: {Shown(before)}, mended to {Shown(after)}"];
+        List<string> mends = [];
+        Compare(read, loaded);
+        return mends;
 
-        static IEnumerable<JToken> Leaves(JObject record) =>
-            record.Descendants().Where(token => token is not JProperty && !token.HasValues);
+        void Compare(JToken before, JToken after)
+        {
+            switch (before, after)
+            {
+                case (JObject first, JObject second):
+                    var names = first.Properties().Concat(second.Properties()).Select(member => member.Name);
+                    foreach (var name in names.Distinct())
+                        CompareMember(first, second, name);
+                    break;
+                case (JArray first, JArray second) when first.Count == second.Count:
+                    for (var index = 0; index < first.Count; index++)
+                        Compare(first[index], second[index]);
+                    break;
+                default:
+                    if (!JToken.DeepEquals(before, after))
+                        mends.Add($"{Where(before)}: {Shown(before)}, mended to {Shown(after)}");
+                    break;
+            }
+        }
+
+        void CompareMember(JObject first, JObject second, string name)
+        {
+            if (first.Property(name) is { } held && second.Property(name) is { } kept)
+                Compare(held.Value, kept.Value);
+            else
+                mends.Add($"{Where(first)}, {name}: {Shown(first[name])}, mended to {Shown(second[name])}");
+        }
+
+        static string Where(JToken token) => token.Path.Length > 0 ? token.Path : "the record";
 
         static string Shown(JToken? value) => value?.ToString(Formatting.None) ?? "nothing";
     }

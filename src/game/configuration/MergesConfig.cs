@@ -24,8 +24,11 @@ public sealed class MergesConfig : ConfigEntry, IMergesConfig
     [ValueRange(4, 10)]
     public short Rows { get; set; } = 7;
 
+    /// <summary>The highest level that any rules may let pieces reach.</summary>
+    public const short HighestLevel = 10;
+
     /// <summary>Pieces of this level never merge.</summary>
-    [ValueRange(1, 10)]
+    [ValueRange(1, HighestLevel)]
     public short MaxCellLevel { get; set; } = 4;
 
     [ValueRange(2, 5)]
@@ -48,7 +51,7 @@ public sealed class MergesConfig : ConfigEntry, IMergesConfig
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
         Limits.Within(0, 5, IterationTime, SwapTime)
         && Limits.Within(2, 20, Columns, Rows, MinCellsToMerge)
-        && Limits.Within(1, 10, MaxCellLevel)
+        && Limits.Within(1, HighestLevel, MaxCellLevel)
         && Limits.AreAmounts([RecordedStepsLimit, .. DropParams])
         && DropParams.Count == CellTypeUtils.RegularTypes.Count
         && DropParams.Count(share => share > 0) > 1

@@ -28,8 +28,13 @@ public static partial class Profile
             var stacks = InventoryCellItems.FindAll(item =>
                 item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
             InventoryCellItems.Clear();
-            foreach (var stack in stacks)
-                AddItem((stack.Type, stack.Level), stack.Count, isSilence: true);
+
+            // Stacks that a damaged file made alike are joined, into no more than a save may hold.
+            foreach (var alike in stacks.GroupBy(stack => (stack.Type, stack.Level)))
+            {
+                var count = (int)Math.Min(alike.Sum(stack => (long)stack.Count), StoredCount.MostWritten);
+                AddItem(alike.Key, count, isSilence: true);
+            }
         }
 
         public void AddCellItem((CellType Type, int Level) cell, int count) => AddItem(cell, count, isSilence: false);

@@ -123,13 +123,14 @@ public static partial class Profile
 
         /// <summary>
         /// Mends what a damaged file has brought in: a day past the last, and pieces that the game does not know. A
-        /// square of an unknown piece costs only itself, and an undo step that cannot be played only itself.
+        /// square of an unknown piece costs only itself, an offer of one only itself, and an undo step that cannot be
+        /// played only itself.
         /// </summary>
         public override void SectionLoaded()
         {
             Day.Value = Math.Min(Day.Value, LatestDay);
-            if (!InventoryOffers.All(offer => offer.Value.TrueForAll(Known)))
-                InventoryOffers.Clear();
+            foreach (var offers in InventoryOffers.Values)
+                offers.RemoveAll(piece => !Known(piece));
             RecordedStates.RemoveAll(record => !record.IsSound());
             var boards = RecordedStates.Select(record => record.State).Append(State.Value);
             foreach (var board in boards.OfType<MergesState>())

@@ -8,13 +8,17 @@ public static class JsonPrefix
 {
     /// <summary>
     /// The one value that the text holds, as far as the text is JSON: where it stops being JSON, the objects and lists
-    /// still open are closed there, and a member whose value never came is left out. A member given twice keeps its
-    /// first value. Each of these is noted, and so is anything after the value.
+    /// still open are closed there, and a member whose value never came is left out. A member given twice, in any
+    /// case, keeps its first value. Each of these is noted, and so is anything after the value.
     /// </summary>
     /// <returns>Null when the text holds no value at all.</returns>
     public static JToken? Read(string text, ReadLosses losses)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        // No depth is too deep for JSON: the reader's limit would end the read.
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None, MaxDepth = null,
+        };
         var builder = new Builder(losses);
         try
         {
@@ -47,6 +51,9 @@ public static class JsonPrefix
     private sealed class Builder(ReadLosses losses)
     {
         private readonly Stack<JContainer> _open = [];
+
+        // The names met so far in each record still open, whatever their case.
+        private readonly Stack<HashSet<string>> _names = [];
         private string? _name;
 
         public JToken? Root { get; private set; }
@@ -64,11 +71,16 @@ public static class JsonPrefix
                     break;
                 case JsonToken.StartObject:
                     _open.Push(Place(new JObject(), reader.Path));
+                    _names.Push(new HashSet<string>(StringComparer.OrdinalIgnoreCase));
                     break;
                 case JsonToken.StartArray:
                     _open.Push(Place(new JArray(), reader.Path));
                     break;
-                case JsonToken.EndObject or JsonToken.EndArray:
+                case JsonToken.EndObject:
+                    _open.Pop();
+                    _names.Pop();
+                    break;
+                case JsonToken.EndArray:
                     _open.Pop();
                     break;
                 default:
@@ -89,7 +101,8 @@ public static class JsonPrefix
                 case JArray list:
                     list.Add(token);
                     break;
-                case JObject record when record.ContainsKey(_name!):
+                // A record's members are read whatever their case, so a name twice in another case is twice too.
+                case JObject when !_names.Peek().Add(_name!):
                     losses.Note($"{path} given twice");
                     break;
                 case JObject record:
