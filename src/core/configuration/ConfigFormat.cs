@@ -36,7 +36,7 @@ public sealed class ConfigFormat
 
     /// <summary>The entries that can be read. One that cannot is skipped, and so is a chunk that is not JSON.</summary>
     public List<ConfigEntry> Deserialize(string rawData) =>
-        [.. ChunksOf(rawData).SelectMany(chunk => ReadChunk(chunk, JsonSerializerSettings))
+        [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonSerializerSettings))
             .Select(read => read.Entry).OfType<ConfigEntry>()];
 
     public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting)
@@ -54,7 +54,9 @@ public sealed class ConfigFormat
     /// <summary>Lays a text over existing entries: it replaces the properties that it names and no others.</summary>
     /// <remarks>An entry that cannot be read whole is skipped, and costs only itself.</remarks>
     public Laying Populate(string rawData, IReadOnlyList<ConfigEntry> targets) =>
-        Populate(ChunksOf(rawData).SelectMany(chunk => ReadChunk(chunk, JsonPopulateSettings)).ToList(), targets);
+        Populate(
+            [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonPopulateSettings))],
+            targets);
 
     /// <summary>Lays a file over existing entries, decoding each chunk on its own.</summary>
     /// <remarks>A byte that is not UTF-8 costs only its chunk, as any other damage to a chunk does.</remarks>
@@ -62,8 +64,10 @@ public sealed class ConfigFormat
     public Laying Populate(ReadOnlySpan<byte> file, IReadOnlyList<ConfigEntry> targets)
     {
         List<Read> reads = [];
+        var number = -1;
         foreach (var range in file.Split(Separator))
         {
+            number++;
             string text;
             try
             {
@@ -76,7 +80,7 @@ public sealed class ConfigFormat
             }
 
             foreach (var chunk in ChunksOf(text))
-                reads.AddRange(ReadChunk(chunk, JsonPopulateSettings));
+                reads.AddRange(ReadChunk(chunk, number, JsonPopulateSettings));
         }
 
         return Populate(reads, targets);
@@ -109,7 +113,8 @@ public sealed class ConfigFormat
     }
 
     /// <summary>Each entry of a chunk, read with the given settings, or why it could not be.</summary>
-    private IEnumerable<Read> ReadChunk(string chunk, JsonSerializerSettings settings)
+    /// <param name="number">Where the chunk stands in its text, counted from 0, for the reader's words.</param>
+    private IEnumerable<Read> ReadChunk(string chunk, int number, JsonSerializerSettings settings)
     {
         JArray array;
         try
@@ -131,34 +136,35 @@ public sealed class ConfigFormat
         }
 
         var serializer = JsonSerializer.Create(settings);
-        return array.Select(json => ReadEntry(json, serializer)).ToList();
+        return array.Select(json => ReadEntry(json, $"[{number}]{json.Path}", serializer)).ToList();
     }
 
-    private Read ReadEntry(JToken json, JsonSerializer serializer)
+    /// <param name="where">The entry's place in its text, for the reader's words.</param>
+    private Read ReadEntry(JToken json, string where, JsonSerializer serializer)
     {
         if (json is not JObject entry)
-            return new Read(new JsonSerializationException($"{json.Path} is no entry, but {json.Type}."));
-
+            return Refused($"is no entry, but {json.Type}");
         if (entry[TypeMember] is not JValue { Type: JTokenType.String })
-            return new Read(new JsonSerializationException($"{entry.Path} names no entry class."));
+            return Refused("names no entry class");
 
         // The reader fails in ways of its own on a type that is not named by a text.
         if (entry.Descendants().OfType<JObject>().FirstOrDefault(IsUntyped) is { } untyped)
-            return new Read(new JsonSerializationException($"{untyped.Path} names its type with no text."));
+            return Refused($"names the type of {untyped.Path[json.Path.Length..]} with no text");
 
         try
         {
             var read = entry.ToObject<ConfigEntry>(serializer)!;
             return FindRefusedNull(read) is { } refused
-                ? new Read(new JsonSerializationException($"{refused} is null, which its type admits not."))
+                ? Refused($"holds a null as {refused}, which its type admits not")
                 : new Read(read, entry);
         }
         catch (Exception exception) when (IsBadData(exception))
         {
             return new Read(exception);
         }
-    }
 
+        Read Refused(string why) => new(new JsonSerializationException($"The entry {where} {why}."));
+    }
 
     private static bool IsUntyped(JObject json) =>
         json.TryGetValue(TypeMember, out var type) && type.Type != JTokenType.String;
