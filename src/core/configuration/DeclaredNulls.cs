@@ -24,7 +24,7 @@ internal sealed class DeclaredNulls(IContractResolver resolver)
         Find(value, declared, path, new(ReferenceEqualityComparer.Instance));
 
     /// <summary>How a member is declared, or null for a member that cannot hold a value.</summary>
-    public NullabilityInfo? DeclarationOf(MemberInfo member)
+    private NullabilityInfo? DeclarationOf(MemberInfo member)
     {
         if (!_members.TryGetValue(member, out var info))
         {
@@ -54,19 +54,19 @@ internal sealed class DeclaredNulls(IContractResolver resolver)
         var type = value.GetType();
         switch (resolver.ResolveContract(type))
         {
-            case JsonDictionaryContract:
-                var valueOfKey = arguments is [_, var second] ? second : null;
-                foreach (DictionaryEntry entry in (IDictionary)value)
+            case JsonDictionaryContract when value is IDictionary map:
+                var mapValue = arguments is [_, var second] ? second : null;
+                foreach (DictionaryEntry entry in map)
                 {
-                    if (Find(entry.Value, valueOfKey, $"{path}[{entry.Key}]", seen) is { } refused)
+                    if (Find(entry.Value, mapValue, $"{path}[{entry.Key}]", seen) is { } refused)
                         return refused;
                 }
 
                 return null;
-            case JsonArrayContract:
+            case JsonArrayContract when value is IEnumerable items:
                 var item = declared?.ElementType ?? (arguments is [var only] ? only : null);
                 var index = 0;
-                foreach (var element in (IEnumerable)value)
+                foreach (var element in items)
                 {
                     if (Find(element, item, $"{path}[{index++}]", seen) is { } refused)
                         return refused;
