@@ -7,7 +7,11 @@ namespace Korvelin.Core;
 /// <summary>Reads and writes configuration texts: JSON arrays of entries, each followed by a separator line.</summary>
 public sealed class ConfigFormat
 {
+    private const string TypeMember = "$type";
+
     private static readonly byte[] Separator = Encoding.ASCII.GetBytes(ConfigHelper.Splitter);
+
+    private readonly DeclaredNulls _nulls = new(ContractResolver.Shared);
 
     public ConfigFormat(TypeCatalog catalog)
     {
@@ -30,9 +34,10 @@ public sealed class ConfigFormat
     /// <summary>For laying a text over an entry: nested objects and collections are replaced whole.</summary>
     private JsonSerializerSettings JsonPopulateSettings { get; }
 
-    /// <summary>The entries of every readable chunk. A chunk that cannot be read is skipped whole.</summary>
+    /// <summary>The entries that can be read. One that cannot is skipped, and so is a chunk that is not JSON.</summary>
     public List<ConfigEntry> Deserialize(string rawData) =>
-        [.. ChunksOf(rawData).SelectMany(chunk => ReadChunk(chunk) ?? []).Select(read => read.Entry)];
+        [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonSerializerSettings))
+            .Select(read => read.Entry).OfType<ConfigEntry>()];
 
     public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting)
     {
@@ -47,34 +52,42 @@ public sealed class ConfigFormat
     }
 
     /// <summary>Lays a text over existing entries: it replaces the properties that it names and no others.</summary>
-    /// <returns>False when a chunk could not be read whole; it was skipped, and the others were laid.</returns>
-    public bool Populate(string rawData, IReadOnlyList<ConfigEntry> targets) =>
-        Populate(ChunksOf(rawData).Select(ReadChunk), targets);
+    /// <remarks>An entry that cannot be read whole is skipped, and costs only itself.</remarks>
+    public Laying Populate(string rawData, IReadOnlyList<ConfigEntry> targets) =>
+        Populate(
+            [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonPopulateSettings))],
+            targets);
 
     /// <summary>Lays a file over existing entries, decoding each chunk on its own.</summary>
     /// <remarks>A byte that is not UTF-8 costs only its chunk, as any other damage to a chunk does.</remarks>
     /// <inheritdoc cref="Populate(string, IReadOnlyList{ConfigEntry})"/>
-    public bool Populate(ReadOnlySpan<byte> file, IReadOnlyList<ConfigEntry> targets)
+    public Laying Populate(ReadOnlySpan<byte> file, IReadOnlyList<ConfigEntry> targets)
     {
-        List<List<(ConfigEntry, JToken)>?> chunks = [];
+        List<Read> reads = [];
+        var number = -1;
         foreach (var range in file.Split(Separator))
         {
+            number++;
             string text;
             try
             {
                 text = StrictUtf8.Decode(file[range]);
             }
-            catch (DecoderFallbackException)
+            catch (DecoderFallbackException error)
             {
-                chunks.Add(null);
+                reads.Add(new Read(error));
                 continue;
             }
 
-            chunks.AddRange(ChunksOf(text).Select(ReadChunk));
+            foreach (var chunk in ChunksOf(text))
+                reads.AddRange(ReadChunk(chunk, number, JsonPopulateSettings));
         }
 
-        return Populate(chunks, targets);
+        return Populate(reads, targets);
     }
+
+    /// <summary>The path of a null that the entry holds where its declaration admits none, if it holds one.</summary>
+    public string? FindRefusedNull(ConfigEntry entry) => _nulls.FindRefused(entry, null, entry.GetType().Name);
 
     /// <summary>Whether reading failed because of what the text holds.</summary>
     internal static bool IsBadData(Exception exception) =>
@@ -83,47 +96,90 @@ public sealed class ConfigFormat
     private static string[] ChunksOf(string text) =>
         text.Split(ConfigHelper.Splitter, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private bool Populate(IEnumerable<List<(ConfigEntry, JToken)>?> chunks, IReadOnlyList<ConfigEntry> targets)
+    private Laying Populate(List<Read> reads, IReadOnlyList<ConfigEntry> targets)
     {
-        var whole = true;
-        foreach (var chunk in chunks)
+        var laid = 0;
+        foreach (var (entry, json, _) in reads)
         {
-            whole &= chunk is not null;
-            foreach (var (entry, json) in chunk ?? [])
+            var target = entry is null ? null : targets.FirstOrDefault(target => target.GetType() == entry.GetType());
+            if (target is not null)
             {
-                if (targets.FirstOrDefault(target => target.GetType() == entry.GetType()) is { } target)
-                    JsonConvert.PopulateObject(json.ToString(Formatting.None), target, JsonPopulateSettings);
+                JsonConvert.PopulateObject(json!.ToString(Formatting.None), target, JsonPopulateSettings);
+                laid++;
             }
         }
 
-        return whole;
+        return new Laying(laid, [.. reads.Select(read => read.Fault).OfType<Exception>()]);
     }
 
-    /// <returns>Null for a chunk that cannot be read whole.</returns>
-    private List<(ConfigEntry Entry, JToken Json)>? ReadChunk(string chunk)
+    /// <summary>Each entry of a chunk, read with the given settings, or why it could not be.</summary>
+    /// <param name="number">Where the chunk stands in its text, counted from 0, for the reader's words.</param>
+    private IEnumerable<Read> ReadChunk(string chunk, int number, JsonSerializerSettings settings)
     {
+        JArray array;
         try
         {
-            var serializer = JsonSerializer.Create(JsonSerializerSettings);
             using var reader = new JsonTextReader(new StringReader(chunk));
             reader.DateParseHandling = DateParseHandling.None;
-            var array = JArray.Load(reader);
+            array = JArray.Load(reader);
             // Whatever follows the array, but for comments, is more than the format holds.
             while (reader.Read())
             {
                 if (reader.TokenType != JsonToken.Comment)
-                    return null;
+                    throw new JsonReaderException($"More follows the entries, at {reader.Path}.");
             }
-
-            var objects = array.OfType<JObject>().ToList();
-            return objects.Count == array.Count
-                ? [.. objects.Select(json => (json.ToObject<ConfigEntry>(serializer)!, (JToken)json))]
-                : null;
         }
         catch (Exception exception) when (IsBadData(exception))
         {
             // The entries of such a chunk keep the values they have, which is the format's way of failing.
-            return null;
+            return [new Read(exception)];
+        }
+
+        var serializer = JsonSerializer.Create(settings);
+        return array.Select(json => ReadEntry(json, $"[{number}]{json.Path}", serializer)).ToList();
+    }
+
+    /// <param name="where">The entry's place in its text, for the reader's words.</param>
+    private Read ReadEntry(JToken json, string where, JsonSerializer serializer)
+    {
+        if (json is not JObject entry)
+            return Refused($"is no entry, but {json.Type}");
+        if (entry[TypeMember] is not JValue { Type: JTokenType.String })
+            return Refused("names no entry class");
+
+        // The reader fails in ways of its own on a type that is not named by a text.
+        if (entry.Descendants().OfType<JObject>().FirstOrDefault(IsUntyped) is { } untyped)
+            return Refused($"names the type of {untyped.Path[json.Path.Length..]} with no text");
+
+        try
+        {
+            var read = entry.ToObject<ConfigEntry>(serializer)!;
+            return FindRefusedNull(read) is { } refused
+                ? Refused($"holds a null as {refused}, which its type admits not")
+                : new Read(read, entry);
+        }
+        catch (Exception exception) when (IsBadData(exception))
+        {
+            return new Read(exception);
+        }
+
+        Read Refused(string why) => new(new JsonSerializationException($"The entry {where} {why}."));
+    }
+
+    private static bool IsUntyped(JObject json) =>
+        json.TryGetValue(TypeMember, out var type) && type.Type != JTokenType.String;
+
+    /// <summary>One entry of a text as it was read, or why it could not be.</summary>
+    private readonly record struct Read(ConfigEntry? Entry, JObject? Json, Exception? Fault)
+    {
+        public Read(ConfigEntry entry, JObject json)
+            : this(entry, json, null)
+        {
+        }
+
+        public Read(Exception fault)
+            : this(null, null, fault)
+        {
         }
     }
 }

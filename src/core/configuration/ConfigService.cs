@@ -114,8 +114,9 @@ public sealed class ConfigService : Service, IDebugEntry
             if (!TryParse(property, text ?? "", out var value))
                 continue;
 
+            // A null where the entry admits none is as unreadable as any other value that does not fit.
             property.SetValue(entry, value);
-            if (!Accepts($"The remote value \"{id}\""))
+            if (_format.FindRefusedNull(entry) is not null || !Accepts($"The remote value \"{id}\""))
                 property.SetValue(entry, before);
         }
     }
@@ -163,9 +164,9 @@ public sealed class ConfigService : Service, IDebugEntry
         }
 
         var before = _format.Serialize(_current, Formatting.None);
-        var (isWhole, cause) = TryPopulate(bytes);
+        var laying = TryPopulate(bytes, before);
         var unusable = FindUnusable();
-        if (isWhole && unusable is null)
+        if (laying.IsWhole && unusable is null)
         {
             _saved = StrictUtf8.Decode(bytes);
             return;
@@ -179,29 +180,43 @@ public sealed class ConfigService : Service, IDebugEntry
         var copy = kept is null
             ? $"no copy of it could be kept ({refusal}), so it is left as it is until one can be"
             : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
-        var fact = (isWhole, unusable) switch
+        var fact = (laying.IsWhole, unusable) switch
         {
             (_, null) => "could not be read whole",
             (true, _) => "holds what the game cannot run on",
             (false, _) => "could not be read whole, and holds what the game cannot run on",
         };
-        var outcome = unusable is null
-            ? "The game goes on with the parts of it that could be read."
-            : $"The game goes on without it until its {unusable.Name} is mended.";
-        PlayerFiles.ReportDamage(
-            path, $"{path} {fact}, so {copy}. {outcome}", cause, isWhole ? LogLevel.Warning : LogLevel.Error, _damaged);
+        var outcome = unusable is not null
+            ? $"The game goes on without it until its {unusable.Name} is mended."
+            : laying.Laid > 0
+                ? "The game goes on with the parts of it that could be read."
+                : "The game goes on without any of it.";
+        var cause = laying.Faults switch
+        {
+            [] => null,
+            [var only] => only,
+            var all => new AggregateException(all),
+        };
+        var level = laying.IsWhole ? LogLevel.Warning : LogLevel.Error;
+        PlayerFiles.ReportDamage(path, $"{path} {fact}, so {copy}. {outcome}", cause, level, _damaged);
+
+        // Once its copy is safe, the file takes what the game goes on with, so that the next launch finds it whole.
+        if (!_damaged)
+            SaveCurrentConfigOnDevice();
     }
 
-    // A chunk that the reader chokes on is as damaged as one that it refuses.
-    private (bool IsWhole, Exception? Cause) TryPopulate(byte[] bytes)
+    // A file that the reader chokes on is as damaged as one that it refuses. What it laid before it choked is taken
+    // back, so that the game goes on without any of it.
+    private Laying TryPopulate(byte[] bytes, string before)
     {
         try
         {
-            return (_format.Populate(bytes, _current), null);
+            return _format.Populate(bytes, _current);
         }
         catch (Exception error)
         {
-            return (false, error);
+            _format.Populate(before, _current);
+            return new Laying(0, [error]);
         }
     }
 

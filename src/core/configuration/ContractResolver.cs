@@ -95,8 +95,9 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         if (!property.Writable)
             OpenStorage(property, member as PropertyInfo);
 
-        // A null in a file must not take away a list or an observable that its owner counts on having.
-        if (IsReactive(property.PropertyType!) || IsRequiredObject(member))
+        // A null in a save must not take away a list or an observable that its owner counts on having. The reader of
+        // the configuration sees the null instead, and refuses the entry that holds it.
+        if (IsReactive(property.PropertyType!) || (_requiresEveryMember && IsRequiredObject(member)))
             property.NullValueHandling = NullValueHandling.Ignore;
 
         // Which kind of list holds the items is no business of the file's.

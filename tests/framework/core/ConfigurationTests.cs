@@ -103,6 +103,20 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Empty(_app.Host.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("not a configuration")]
+    [InlineData("[{\"$type\":null,\"Moves\":3}]\n")]
+    public void Override_file_of_which_nothing_could_be_read_says_so(string text)
+    {
+        File.WriteAllText(OverrideFile, text);
+
+        _app.Launch();
+
+        Assert.Equal(8, Current.Moves);
+        Assert.EndsWith("The game goes on without any of it.", Assert.Single(_app.Host.Log.Errors).Message);
+        Assert.Equal(text, File.ReadAllText(OverrideFile + ".bad"));
+    }
+
     [Fact]
     public void Second_damage_of_the_override_file_is_kept_beside_the_first()
     {
@@ -172,8 +186,9 @@ public sealed class ConfigurationTests : IDisposable
         try
         {
             _app.Launch();
-            _remote.Fetch(new() { ["minions"] = "[1,", ["moves"] = "12" });
+            _remote.Fetch(new() { ["minions"] = "[1,", ["moves"] = "12", ["names"] = "[null]" });
             Assert.Equal((12, 1.5f), (Current.Moves, Current.Speed));
+            Assert.Equal(["Grim"], Current.Names);
 
             _remote.Fetch(new() { ["speed"] = "2.25" });
             Assert.Equal(2.25f, Current.Speed);
@@ -230,6 +245,9 @@ public sealed class ConfigurationTests : IDisposable
 
         [RemoteProperty("speed")]
         public float Speed { get; set; } = 1.5f;
+
+        [RemoteProperty("names")]
+        public List<string> Names { get; set; } = ["Grim"];
 
         public DayOfWeek Day { get; set; }
 
