@@ -200,8 +200,9 @@ public sealed class ConfigService : Service, IDebugEntry
         var level = laying.IsWhole ? LogLevel.Warning : LogLevel.Error;
         PlayerFiles.ReportDamage(path, $"{path} {fact}, so {copy}. {outcome}", cause, level, _damaged);
 
-        // Once its copy is safe, the file takes what the game goes on with, so that the next launch finds it whole.
-        if (!_damaged)
+        // Once its copy is safe, a damaged file takes what the game goes on with, so that the next launch finds it
+        // whole. One that the game cannot run on stays as it is, for whoever wrote it to mend.
+        if (!_damaged && unusable is null)
             SaveCurrentConfigOnDevice();
     }
 

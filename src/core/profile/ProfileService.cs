@@ -15,7 +15,8 @@ public sealed class ProfileService : Service
     // The game writes no references between records, so a file that holds one has them as plain members.
     private readonly JsonSerializerSettings _settings = new()
     {
-        ContractResolver = ContractResolver.Saves, MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        ContractResolver = ContractResolver.Saves,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
     // Damaged files of which no copy could be kept yet: each is replaced only once its copy is safe.

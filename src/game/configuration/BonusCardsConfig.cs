@@ -54,6 +54,11 @@ public sealed class BonusCardsConfig : ConfigEntry
         new((110, BonusCardType.AddFreeCellLevel2), (CellType.Wall, 1)),
     ];
 
+    /// <summary>A card's id is stored with the game in progress, where it counts like every other stored number.</summary>
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
+        GameBonusCards.Select(card => card.Key.Id).Concat(ZoradiBonusCards.Select(card => card.Key.Id))
+            .All(StoredCount.IsSound);
+
     public bool TryGetGameCardById(int id, ref GameCard card) => TryFind(GameBonusCards, id, ref card);
 
     public bool TryGetTowerCardById(int id, ref TowerCard card) => TryFind(ZoradiBonusCards, id, ref card);

@@ -1,4 +1,3 @@
-using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Configs;
 
@@ -12,15 +11,12 @@ public sealed class BonusCards
     private BonusCardsConfig _config = null!;
 
     /// <summary>The id of every card taken, in order.</summary>
-    [StoredRange(int.MinValue, int.MaxValue)]
     public List<int> CardBonuses { get; } = [];
 
     /// <summary>The cards that the deck has granted.</summary>
-    [StoredRange(int.MinValue, int.MaxValue)]
     public List<int> UsefulCards { get; } = [];
 
     /// <summary>The cards still waiting in the deck.</summary>
-    [StoredRange(int.MinValue, int.MaxValue)]
     public List<int> QueueCards { get; } = [];
 
     /// <summary>True from a new game until the deck grants a card.</summary>

@@ -71,6 +71,10 @@ public static partial class Profile
 
             if (!IsSound(AdditionalInfo))
                 AdditionalInfo = null;
+
+            // The chest that found the slots taken has the number of the slot after them.
+            if (AdditionalInfo is { ChestIndex: < 0 } extra)
+                extra.ChestIndex = GetFirstEmptyChest();
         }
 
         public void AddChest(SeededRandom sequence)

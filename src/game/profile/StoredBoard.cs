@@ -1,20 +1,14 @@
 using Korvelin.Utilities;
 using Quennet.Puzzles.Merges;
-using Quennet.Zoradi.Configs;
 
 namespace Quennet.Zoradi.UserProfile;
 
 /// <summary>Checks a board that came from a file, which may be damaged or made under other settings.</summary>
 public static class StoredBoard
 {
-    /// <summary>
-    /// Whether the configured rules can play the board: it has their size, and no piece above their highest level.
-    /// </summary>
+    /// <summary>Whether the board has the configured size, so that the configured rules can play it.</summary>
     public static bool Fits(MergesState? board, IMergesConfig config) =>
-        board is not null
-        && board.IsValid()
-        && (board.Columns, board.Rows) == (config.Columns, config.Rows)
-        && board.All(square => square.Level <= config.MaxCellLevel);
+        board is not null && board.IsValid() && (board.Columns, board.Rows) == (config.Columns, config.Rows);
 
     /// <summary>Mends the squares and the bag of a board that came from a file.</summary>
     public static void Mend(MergesState board, IMergesConfig config)
@@ -29,7 +23,7 @@ public static class StoredBoard
     /// </summary>
     public static void MendSquares(MergesState board, IMergesConfig config)
     {
-        foreach (var square in board.GetCoords().Where(square => !Knows(board[square])).ToList())
+        foreach (var square in board.GetCoords().Where(square => !Knows(board[square], config)).ToList())
         {
             board.Cells[square] = board[square].Type is CellType.Void or CellType.Empty
                 ? board[square] with { Level = 0 }
@@ -45,8 +39,8 @@ public static class StoredBoard
     public static bool Admits(CellType type, int level, IMergesConfig config) =>
         CellTypeUtils.RegularTypes.Contains(type) && level >= 0 && level <= config.MaxCellLevel;
 
-    // A level that other rules allow is no damage: such a board is only dealt again, as one of another size is.
-    private static bool Knows(MergesCell square) => Enum.IsDefined(square.Type) && square.Level <= MergesConfig.HighestLevel;
+    private static bool Knows(MergesCell square, IMergesConfig config) =>
+        Enum.IsDefined(square.Type) && square.Level <= config.MaxCellLevel;
 
     // The lowest level first, and at each level the kinds in their order: the first that would not line up with the
     // pieces around it. A level that no neighbour has always serves.

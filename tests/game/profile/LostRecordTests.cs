@@ -20,7 +20,7 @@ public sealed partial class LostRecordTests
     // Members that files from before them lack, and members whose types admit a null. Those already null in the
     // veteran's files need no mention.
     private static readonly string[] AddedLater = ["Session.IsOwnBoard"];
-    private static readonly string[] MayBeNull = ["Session.State.Value", "Session.IsOwnBoard"];
+    private static readonly string[] MayBeNull = ["Session.State.Value", "Session.IsOwnBoard", "Chests.AdditionalInfo"];
 
     // Maps whose keys the game chooses as it plays, so that a file may hold any of them or none.
     private static readonly string[] FreeKeys =
@@ -98,6 +98,20 @@ public sealed partial class LostRecordTests
         }
     }
 
+    // The keys of a map come from the configuration or from play, and may be any text: they read as they were written.
+    [Fact]
+    public void Save_whose_map_has_keys_of_any_text_reads_whole()
+    {
+        var common = VeteranSave("Common");
+        var keys = new JObject { [""] = 1, ["*"] = 2, ["a.b"] = 3, ["['c']"] = 4, ["d[0]"] = 5 };
+        common["AdjustRepeatableEventsSent"] = keys;
+        using var game = Launch("Common", common.ToString(Formatting.None));
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(JToken.DeepEquals(keys, game.ReadSave("Common")["AdjustRepeatableEventsSent"]));
+        Assert.Null(FaultOfNextLaunch(game));
+    }
+
     // Each launch names the copy that it has kept, and none is kept over another.
     [Fact]
     public void Second_damage_of_a_save_is_kept_beside_the_first_and_named()
@@ -148,8 +162,10 @@ public sealed partial class LostRecordTests
         var save = VeteranSave(section);
         var text = save.ToString(Formatting.None);
         var first = save.Properties().First();
-        yield return ($"{section}.{first.Name} given twice", $"{{\"{first.Name}\":{first.Value.ToString(Formatting.None)},{text[1..]}",
-            first.Name);
+        var again = first.Value.ToString(Formatting.None);
+        yield return ($"{section}.{first.Name} given twice", $"{{\"{first.Name}\":{again},{text[1..]}", first.Name);
+        yield return ($"{section}.{first.Name} given again in another case",
+            $"{text[..^1]},\"{first.Name.ToLowerInvariant()}\":{again}}}", first.Name);
 
         var seen = new HashSet<string>();
         foreach (var member in save.Descendants().OfType<JProperty>().ToList())
@@ -392,7 +408,8 @@ public sealed partial class LostRecordTests
     private static JObject Parse(byte[] bytes) => JObject.Parse(System.Text.Encoding.UTF8.GetString(bytes));
 
     // The veteran of the lost-file tests, with the best score and the night that day 3 shows, values of its own
-    // wherever a new player has others, and a record in each list: an undo step, a chest and a stack in the bag.
+    // wherever a new player has others, and a record in each list: an undo step, a chest and a stack in the bag, an
+    // offer, a bonus card taken and one waiting, and a chest that found the slots taken.
     private static Dictionary<string, byte[]> SaveVeteran()
     {
         using var game = TestGame.Resume(health: 6, day: 3, moves: 4);
@@ -410,6 +427,10 @@ public sealed partial class LostRecordTests
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
         game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 2), 3);
         game.Get<Profile.Chests>().AddChest(Engine.Random);
+        game.Get<Profile.Chests>().AdditionalInfo = game.Get<Profile.Chests>().GetChestInfo(Engine.Random);
+        game.Session.InventoryOffers[PriceType.AD] = [(CellType.Cannon, 1)];
+        game.Session.BonusCards.AddCard(1);
+        game.Session.BonusCards.QueueCards.Add(2);
         game.Get<ProfileService>().Save(null);
         return Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(game.DataDirectory, file), File.ReadAllBytes);

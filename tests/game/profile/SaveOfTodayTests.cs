@@ -46,6 +46,32 @@ public sealed partial class SaveOfTodayTests
         Assert.Contains($"kept {session}{PlayerFiles.DamagedSuffix}", faults);
     }
 
+    // A lesson's boards are read and mended as the game's own: a square of no known piece, or a kind in the bag that
+    // none is, costs that alone, and the pupil stays where the lesson was.
+    [Theory]
+    [InlineData("MainTutorial.CurrentState.Cells.Cells[0][0].Type", "77", "MainTutorial.CurrentState.Cells.Cells[0][0]")]
+    [InlineData("MainTutorial.CurrentState.Cells.Cells[0][0].Level", "9", "MainTutorial.CurrentState.Cells.Cells[0][0]")]
+    [InlineData("MainTutorial.InitialState.Cells.Cells[0][0].Type", "\"x\"", "MainTutorial.InitialState.Cells.Cells[0][0]")]
+    [InlineData("MainTutorial.CurrentState.CellsPool[0]", "77", "MainTutorial.CurrentState.CellsPool")]
+    public void Pupil_whose_lesson_board_is_damaged_loses_only_what_was_struck(string path, string damage, string reach)
+    {
+        var save = SaveOf("pupil");
+        var lessons = save.Keys.Single(name => Path.GetFileName(name) == "Tutorial.json");
+        var damaged = JObject.Parse(Encoding.UTF8.GetString(save[lessons]));
+        damaged.SelectToken(path)!.Replace(JToken.Parse(damage));
+        save[lessons] = Encoding.UTF8.GetBytes(damaged.ToString(Formatting.None));
+
+        var faults = FaultsAfterLaunch(save);
+
+        Assert.Single(faults, fault => fault.StartsWith("said: ", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith($"said: {lessons}", StringComparison.Ordinal)
+            || fault.Contains($"/{lessons}", StringComparison.Ordinal));
+        Assert.Contains($"kept {lessons}{PlayerFiles.DamagedSuffix}", faults);
+        Assert.All(
+            faults.Where(fault => !fault.StartsWith("said: ", StringComparison.Ordinal) && !fault.StartsWith("kept ", StringComparison.Ordinal)),
+            fault => Assert.StartsWith($"{lessons}: {reach}", fault, StringComparison.Ordinal));
+    }
+
     /// <returns>Each line that the launch said, each copy that it kept, and each value that it did not keep.</returns>
     private static List<string> FaultsAfterLaunch(Dictionary<string, byte[]> save)
     {

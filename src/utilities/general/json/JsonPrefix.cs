@@ -17,7 +17,8 @@ public static class JsonPrefix
         // No depth is too deep for JSON: the reader's limit would end the read.
         using var reader = new JsonTextReader(new StringReader(text))
         {
-            DateParseHandling = DateParseHandling.None, MaxDepth = null,
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = null,
         };
         var builder = new Builder(losses);
         try
