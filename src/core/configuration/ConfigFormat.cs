@@ -19,6 +19,9 @@ public sealed class ConfigFormat
         {
             ContractResolver = ContractResolver.Shared,
             SerializationBinder = new ConfigTypeBinder(catalog),
+
+            // Members may come in any order: an entry's class is found wherever it is named.
+            MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
 #pragma warning disable CA2326 // The binder admits configuration types only.
             TypeNameHandling = TypeNameHandling.Auto,
 #pragma warning restore CA2326
@@ -39,12 +42,19 @@ public sealed class ConfigFormat
         [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonSerializerSettings))
             .Select(read => read.Entry).OfType<ConfigEntry>()];
 
-    public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting)
+    public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting) => Joined(
+        entries.Select(entry => JsonConvert.SerializeObject(new[] { entry }, formatting, JsonSerializerSettings)));
+
+    /// <summary>Writes entries as a text gave them, each in a chunk of its own.</summary>
+    public static string Serialize(IEnumerable<JObject> entries) =>
+        Joined(entries.Select(entry => new JArray(entry).ToString(Formatting.Indented)));
+
+    private static string Joined(IEnumerable<string> chunks)
     {
         var text = new StringBuilder();
-        foreach (var entry in entries)
+        foreach (var chunk in chunks)
         {
-            text.AppendLine(JsonConvert.SerializeObject(new[] { entry }, formatting, JsonSerializerSettings));
+            text.AppendLine(chunk);
             text.AppendLine(ConfigHelper.Splitter);
         }
 
@@ -98,18 +108,22 @@ public sealed class ConfigFormat
 
     private Laying Populate(List<Read> reads, IReadOnlyList<ConfigEntry> targets)
     {
-        var laid = 0;
-        foreach (var (entry, json, _) in reads)
+        List<JObject> laid = [];
+        List<Exception> faults = [.. reads.Select(read => read.Fault).OfType<Exception>()];
+        foreach (var (entry, json, _) in reads.Where(read => read.Entry is not null))
         {
-            var target = entry is null ? null : targets.FirstOrDefault(target => target.GetType() == entry.GetType());
-            if (target is not null)
+            // An entry of a class that the game has none of would be passed over without a word.
+            if (targets.FirstOrDefault(target => target.GetType() == entry!.GetType()) is not { } target)
             {
-                JsonConvert.PopulateObject(json!.ToString(Formatting.None), target, JsonPopulateSettings);
-                laid++;
+                faults.Add(new JsonSerializationException($"The entry {entry!.GetType().Name} is none of the game's."));
+                continue;
             }
+
+            JsonConvert.PopulateObject(json!.ToString(Formatting.None), target, JsonPopulateSettings);
+            laid.Add(json!);
         }
 
-        return new Laying(laid, [.. reads.Select(read => read.Fault).OfType<Exception>()]);
+        return new Laying(laid, faults);
     }
 
     /// <summary>Each entry of a chunk, read with the given settings, or why it could not be.</summary>

@@ -188,7 +188,7 @@ public sealed class ConfigService : Service, IDebugEntry
         };
         var outcome = unusable is not null
             ? $"The game goes on without it until its {unusable.Name} is mended."
-            : laying.Laid > 0
+            : laying.Laid.Count > 0
                 ? "The game goes on with the parts of it that could be read."
                 : "The game goes on without any of it.";
         var cause = laying.Faults switch
@@ -200,10 +200,15 @@ public sealed class ConfigService : Service, IDebugEntry
         var level = laying.IsWhole ? LogLevel.Warning : LogLevel.Error;
         PlayerFiles.ReportDamage(path, $"{path} {fact}, so {copy}. {outcome}", cause, level, _damaged);
 
-        // Once its copy is safe, a damaged file takes what the game goes on with, so that the next launch finds it
-        // whole. One that the game cannot run on stays as it is, for whoever wrote it to mend.
+        // Once its copy is safe, a damaged file keeps the entries that could be read, as it gave them, so that the
+        // next launch finds it whole and what it leaves out still takes the shipped values. One that the game cannot
+        // run on stays as it is, for whoever wrote it to mend.
         if (!_damaged && unusable is null)
-            SaveCurrentConfigOnDevice();
+        {
+            var text = ConfigFormat.Serialize(laying.Laid);
+            if (PlayerFiles.TryWrite(path, text, keepOld: false))
+                _saved = text;
+        }
     }
 
     // A file that the reader chokes on is as damaged as one that it refuses. What it laid before it choked is taken
@@ -217,7 +222,7 @@ public sealed class ConfigService : Service, IDebugEntry
         catch (Exception error)
         {
             _format.Populate(before, _current);
-            return new Laying(0, [error]);
+            return new Laying([], [error]);
         }
     }
 

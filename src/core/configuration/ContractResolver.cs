@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 using R3;
 
@@ -49,6 +50,38 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     /// goes on past what breaks these rules.
     /// </summary>
     public static ContractResolver Saves { get; } = new(requiresEveryMember: true);
+
+    /// <summary>
+    /// Takes out of a text each member that a record is given again in another case, and notes it. A record reads its
+    /// members whatever their case, so that the later would silently win. A map's keys are told apart by their case,
+    /// but for those that name kinds.
+    /// </summary>
+    public void TakeOutTwins(JToken json, Type type, Action<string> note)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        switch (json, ResolveContract(type))
+        {
+            case (JObject record, JsonObjectContract contract):
+                foreach (var member in Distinct(record, StringComparer.OrdinalIgnoreCase, note))
+                {
+                    if (contract.Properties.GetClosestMatchProperty(member.Name)?.PropertyType is { } memberType)
+                        TakeOutTwins(member.Value, memberType, note);
+                }
+
+                break;
+            case (JObject map, JsonDictionaryContract contract):
+                var keys = contract.DictionaryKeyType is { IsEnum: true }
+                    ? StringComparer.OrdinalIgnoreCase
+                    : StringComparer.Ordinal;
+                foreach (var entry in Distinct(map, keys, note))
+                    TakeOutTwins(entry.Value, contract.DictionaryValueType ?? typeof(object), note);
+                break;
+            case (JArray list, JsonArrayContract contract):
+                foreach (var item in list)
+                    TakeOutTwins(item, contract.CollectionItemType ?? typeof(object), note);
+                break;
+        }
+    }
 
     protected override JsonArrayContract CreateArrayContract(Type objectType)
     {
@@ -132,6 +165,25 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     private static bool IsNumberOrEntryOfNumber(Type item) =>
         item == typeof(int) || item is { IsGenericType: true } && item.GetGenericArguments() is [_, var value]
             && item.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) && value == typeof(int);
+
+    // The members of the object that are named once, once the others are taken out.
+    private static List<JProperty> Distinct(JObject json, StringComparer names, Action<string> note)
+    {
+        HashSet<string> met = new(names);
+        List<JProperty> kept = [];
+        foreach (var member in json.Properties().ToList())
+        {
+            if (met.Add(member.Name))
+                kept.Add(member);
+            else
+            {
+                note($"{member.Path} given twice");
+                member.Remove();
+            }
+        }
+
+        return kept;
+    }
 
     /// <returns>Whether there were any.</returns>
     private static bool RemoveNulls(object items)

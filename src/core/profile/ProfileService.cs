@@ -13,10 +13,12 @@ namespace Korvelin.Core;
 public sealed class ProfileService : Service
 {
     // The game writes no references between records, so a file that holds one has them as plain members.
+    // No depth is too deep for a text that is JSON: the reader's limit would end the read.
     private readonly JsonSerializerSettings _settings = new()
     {
         ContractResolver = ContractResolver.Saves,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        MaxDepth = null,
     };
 
     // Damaged files of which no copy could be kept yet: each is replaced only once its copy is safe.
@@ -201,6 +203,7 @@ public sealed class ProfileService : Service
             return;
         }
 
+        ContractResolver.Saves.TakeOutTwins(record, section.GetType(), losses.Note);
         var settings = new JsonSerializerSettings(_settings) { Context = losses.Context, Error = losses.Skip };
         using var reader = record.CreateReader();
         JsonSerializer.Create(settings).Populate(reader, section);

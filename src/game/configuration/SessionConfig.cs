@@ -172,6 +172,10 @@ public sealed class SessionConfig : ConfigEntry
 
     public static bool IncMovesCellTypeCondition(CellType type) => type.IsRegular();
 
+    // The bag and the chests give pieces that the board can hold, and the saves keep no others.
+    private static int TopLevel(IReadOnlyList<ConfigEntry> entries) =>
+        entries.OfType<MergesConfig>().FirstOrDefault()?.MaxCellLevel ?? MergesConfig.HighestLevel;
+
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries)
     {
         (int Min, int Max)[] levelRanges =
@@ -195,7 +199,8 @@ public sealed class SessionConfig : ConfigEntry
             && TowerExp.Concat(BossStartExp).Concat(BossEndExp).Append(DayExp).All(StoredCount.IsSound)
             && Limits.Cover(1, MovesForDestroyTower, MovesForActivateChest, TowerExp, SessionRewards, RewardChestItems)
             && Limits.Cover(RewardChestItems.Count, RewardChestOpeningTime)
-            && levelRanges.All(levels => Limits.Within(0, 10, levels.Min, levels.Max) && levels.Min <= levels.Max)
+            && levelRanges.All(levels => Limits.Within(0, TopLevel(entries), levels.Min, levels.Max)
+                && levels.Min <= levels.Max)
             && SessionRewards.TrueForAll(reward => reward.Types is [_, ..] && reward.Types.TrueForAll(Enum.IsDefined)
                 && Limits.AreAmounts(reward.Counter.Count, reward.Counter.Modifier));
     }

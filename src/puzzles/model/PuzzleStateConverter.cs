@@ -1,3 +1,4 @@
+using System.Collections;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -9,8 +10,8 @@ internal sealed class PuzzleStateConverter : JsonConverter
     // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
     // not know, and one such kind in the bag would cost the whole board.
-    private static readonly JsonSerializer EntryReader =
-        JsonSerializer.Create(new JsonSerializerSettings { Converters = [new FittingEnumConverter()] });
+    private static readonly JsonSerializer EntryReader = JsonSerializer.Create(
+        new JsonSerializerSettings { Converters = [new FittingEnumConverter()], MaxDepth = null });
 
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
 
@@ -37,8 +38,12 @@ internal sealed class PuzzleStateConverter : JsonConverter
         var hasGrid = true;
         foreach (var (name, storage) in PuzzleStateUtils.GetPersistedProperties(objectType))
         {
-            if (TryRead(entries?[name], storage.FieldType) is { } value)
+            if (TryRead(entries?[name], storage.FieldType, out var isWhole) is { } value)
+            {
                 storage.SetValue(state, value);
+                if (!isWhole)
+                    ReadLosses.Note(serializer, $"an item of the {name} of a board at {reader.Path}");
+            }
             else
             {
                 ReadLosses.Note(serializer, $"the {name} of a board at {reader.Path}");
@@ -50,7 +55,26 @@ internal sealed class PuzzleStateConverter : JsonConverter
         return hasGrid ? state : null;
     }
 
-    // Every entry is always written, so one that is missing or null is as damaged as one that cannot be read.
+    // Every entry is always written, so one that is missing or null is as damaged as one that cannot be read. Of a
+    // list, such as the bag, each item costs only itself.
+    private static object? TryRead(JToken? entry, Type type, out bool isWhole)
+    {
+        isWhole = true;
+        if (entry is not JArray items || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
+            return TryRead(entry, type);
+
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (var item in items)
+        {
+            if (TryRead(item, type.GenericTypeArguments[0]) is { } value)
+                list.Add(value);
+            else
+                isWhole = false;
+        }
+
+        return list;
+    }
+
     private static object? TryRead(JToken? entry, Type type)
     {
         try
@@ -59,8 +83,8 @@ internal sealed class PuzzleStateConverter : JsonConverter
         }
         catch (JsonException)
         {
-            // One damaged entry must not cost the player the rest of the file; IsValid tells the caller, and the
-            // loss is noted for whoever reads the file.
+            // One damaged entry must not cost the player the rest of the file; the loss is noted for whoever reads
+            // the file.
             return null;
         }
     }

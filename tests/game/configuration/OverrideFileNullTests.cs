@@ -34,7 +34,7 @@ public sealed partial class OverrideFileNullTests
     public void Null_where_the_game_admits_none_is_named_and_kept_and_costs_only_its_entry(string entry)
     {
         var faults = DamagesOf(entry)
-            .Select(damage => (damage.Deed, Fault: FaultAfter(damage.Text, damage.MayStand)))
+            .Select(damage => (damage.Deed, Fault: FaultAfter(damage.Text, damage.MayStand, entry)))
             .Where(tried => tried.Fault is not null)
             .Select(tried => $"{tried.Deed}: {tried.Fault}")
             .ToList();
@@ -61,6 +61,30 @@ public sealed partial class OverrideFileNullTests
         Assert.DoesNotContain(game.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
         Assert.Equal(7, game.Get<SessionConfig>().DefaultHealth);
         Assert.Equal($"{chunks[social][0]["ShareLink"]}", game.Get<SocialConfig>().ShareLink);
+    }
+
+    // JSON gives its members in no order, so an entry's class is found wherever it is named; a class that the game
+    // has no entry of is named as damage, and costs only that entry.
+    [Theory]
+    [InlineData("moved last", 7)]
+    [InlineData("of no entry of the game's", 10)]
+    public void Entry_whose_class_is_named_anywhere_is_read_and_one_of_no_class_of_the_game_is_named(
+        string deed, int health)
+    {
+        var chunks = Chunks(Written.Value);
+        var entry = (JObject)chunks[IndexOf(chunks, nameof(SessionConfig))][0];
+        var type = entry["$type"]!.ToString();
+        entry.Remove("$type");
+        entry["DefaultHealth"] = 7;
+        entry["$type"] = deed == "moved last" ? type : $"{typeof(ConfigEntry).FullName}, {typeof(ConfigEntry).Assembly.GetName().Name}";
+        var damaged = Text(chunks);
+
+        using var game = TestGame.Resume(prepareFolder: folder => File.WriteAllText(OverrideFile(folder), damaged));
+
+        var errors = game.TakeErrors();
+        Assert.Equal(health, game.Get<SessionConfig>().DefaultHealth);
+        Assert.Equal(deed == "moved last" ? 0 : 1, errors.Count);
+        Assert.Equal(deed != "moved last", File.Exists(OverrideFile(game.DataDirectory) + ".bad"));
     }
 
     private static IEnumerable<(string Deed, string Text, bool MayStand)> DamagesOf(string entry)
@@ -103,7 +127,8 @@ public sealed partial class OverrideFileNullTests
         string.Concat(chunks.Select(chunk => $"{chunk.ToString(Formatting.Indented)}\n{ConfigHelper.Splitter}\n"));
 
     /// <returns>What went wrong, or null.</returns>
-    private static string? FaultAfter(string damaged, bool mayStand)
+    /// <param name="entry">The entry that the damage struck.</param>
+    private static string? FaultAfter(string damaged, bool mayStand, string entry)
     {
         using var game = TestGame.Launch(prepareFolder: folder => File.WriteAllText(OverrideFile(folder), damaged));
         game.WaitForProfile();
@@ -135,7 +160,8 @@ public sealed partial class OverrideFileNullTests
             not [_] => $"said {lines.Count} things: {string.Join(" | ", lines)}",
             _ when !File.Exists(copy) || File.ReadAllText(copy) != damaged => "kept no copy of the damaged file",
             _ when differs != default => $"runs on {differs.Second} in place of {differs.First}",
-            _ when File.ReadAllText(path) != Written.Value => "left the damaged file to be named again",
+            _ when !Chunks(File.ReadAllText(path)).SequenceEqual(WithoutEntry(entry), JToken.EqualityComparer)
+                => "did not keep the file's other entries as it gave them, and only those",
             _ => null,
         };
     }
@@ -145,6 +171,14 @@ public sealed partial class OverrideFileNullTests
         .. text.Split(ConfigHelper.Splitter, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(JArray.Parse),
     ];
+
+    // The file that the game wrote, less the one entry.
+    private static List<JArray> WithoutEntry(string entry)
+    {
+        var chunks = Chunks(Written.Value);
+        chunks.RemoveAt(IndexOf(chunks, entry));
+        return chunks;
+    }
 
     private static int IndexOf(List<JArray> chunks, string entry)
     {

@@ -48,11 +48,13 @@ public sealed class AbsurdValueTests
         static string Gist(string line) => line[(line.LastIndexOf('/') + 1)..line.IndexOf(',', StringComparison.Ordinal)];
     }
 
-    // A kind too large to be read at all, or one that can be read but is unknown, is damage, and named.
+    // A kind too large to be read at all, or one that can be read but is unknown, is damage, and named. It costs
+    // that kind and nothing else of the bag.
     [Theory]
-    [InlineData("[40000]")]
+    [InlineData("[3, 40000]")]
+    [InlineData("[3, \"x\"]")]
     [InlineData("[3, 101]")]
-    public void Damaged_bag_costs_the_bag_and_keeps_the_board(string bag)
+    public void Damaged_bag_costs_the_kind_and_keeps_the_board(string bag)
     {
         // No deal could give this board, so a game that dropped it could not come back to it.
         using var game = TestGame.Resume(board: Nights.FullOfShooters(level: 2));
@@ -65,6 +67,7 @@ public sealed class AbsurdValueTests
         Assert.Contains(errors, error => error.Message.Contains("Session.json", StringComparison.Ordinal));
         Assert.Equal(board, game.Board);
         Assert.All(game.Board.CellsPool, kind => Assert.Contains(kind, CellTypeUtils.RegularTypes));
+        Assert.Contains(CellType.Tower, game.Board.CellsPool);
     }
 
     [Fact]

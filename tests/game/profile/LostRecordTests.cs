@@ -103,7 +103,7 @@ public sealed partial class LostRecordTests
     public void Save_whose_map_has_keys_of_any_text_reads_whole()
     {
         var common = VeteranSave("Common");
-        var keys = new JObject { [""] = 1, ["*"] = 2, ["a.b"] = 3, ["['c']"] = 4, ["d[0]"] = 5 };
+        var keys = new JObject { [""] = 1, ["*"] = 2, ["a.b"] = 3, ["['c']"] = 4, ["d[0]"] = 5, ["D[0]"] = 6 };
         common["AdjustRepeatableEventsSent"] = keys;
         using var game = Launch("Common", common.ToString(Formatting.None));
 
@@ -166,6 +166,9 @@ public sealed partial class LostRecordTests
         yield return ($"{section}.{first.Name} given twice", $"{{\"{first.Name}\":{again},{text[1..]}", first.Name);
         yield return ($"{section}.{first.Name} given again in another case",
             $"{text[..^1]},\"{first.Name.ToLowerInvariant()}\":{again}}}", first.Name);
+        var deep = string.Concat(Enumerable.Repeat("[", 100)) + string.Concat(Enumerable.Repeat("]", 100));
+        yield return ($"{section}.{first.Name} nested deeper than a reader goes",
+            Edited(save, first.Path, token => token.Replace(Deep(deep))), first.Name);
 
         var seen = new HashSet<string>();
         foreach (var member in save.Descendants().OfType<JProperty>().ToList())
@@ -249,6 +252,8 @@ public sealed partial class LostRecordTests
         : Enumerable.Range(0, 1000).First(value => !Enum.IsDefined(kind, Enum.ToObject(kind, value)));
 
     private static void Nulled(JToken token) => token.Replace(JValue.CreateNull());
+
+    private static JToken Deep(string json) => JToken.ReadFrom(new JsonTextReader(new StringReader(json)) { MaxDepth = null });
 
     private static string Edited(JObject save, string path, Action<JToken> edit)
     {

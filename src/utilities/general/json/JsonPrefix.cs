@@ -8,8 +8,8 @@ public static class JsonPrefix
 {
     /// <summary>
     /// The one value that the text holds, as far as the text is JSON: where it stops being JSON, the objects and lists
-    /// still open are closed there, and a member whose value never came is left out. A member given twice, in any
-    /// case, keeps its first value. Each of these is noted, and so is anything after the value.
+    /// still open are closed there, and a member whose value never came is left out. A member given twice keeps its
+    /// first value. Each of these is noted, and so is anything after the value.
     /// </summary>
     /// <returns>Null when the text holds no value at all.</returns>
     public static JToken? Read(string text, ReadLosses losses)
@@ -53,7 +53,7 @@ public static class JsonPrefix
     {
         private readonly Stack<JContainer> _open = [];
 
-        // The names met so far in each record still open, whatever their case.
+        // The names met so far in each object still open.
         private readonly Stack<HashSet<string>> _names = [];
         private string? _name;
 
@@ -72,7 +72,7 @@ public static class JsonPrefix
                     break;
                 case JsonToken.StartObject:
                     _open.Push(Place(new JObject(), reader.Path));
-                    _names.Push(new HashSet<string>(StringComparer.OrdinalIgnoreCase));
+                    _names.Push(new HashSet<string>(StringComparer.Ordinal));
                     break;
                 case JsonToken.StartArray:
                     _open.Push(Place(new JArray(), reader.Path));
@@ -102,7 +102,6 @@ public static class JsonPrefix
                 case JArray list:
                     list.Add(token);
                     break;
-                // A record's members are read whatever their case, so a name twice in another case is twice too.
                 case JObject when !_names.Peek().Add(_name!):
                     losses.Note($"{path} given twice");
                     break;
