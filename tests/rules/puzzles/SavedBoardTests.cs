@@ -46,16 +46,17 @@ public sealed class SavedBoardTests
         Assert.Equal([CellType.Tower], state.CellsPool);
     }
 
+    // Each kind in the bag costs only itself.
     [Theory]
-    [InlineData("[40000]")]
-    [InlineData("[3, -32769]")]
-    [InlineData("[3, 1e30]")]
-    public void A_bag_with_a_number_too_large_for_a_kind_reads_as_empty_and_keeps_the_grid(string bag)
+    [InlineData("[40000]", new CellType[0])]
+    [InlineData("[3, -32769]", new[] { CellType.Tower })]
+    [InlineData("[3, 1e30, \"x\", null, 4]", new[] { CellType.Tower, CellType.Wall })]
+    public void A_bag_with_what_is_no_kind_loses_that_alone_and_keeps_the_grid(string bag, CellType[] kept)
     {
         var grid = """{"Columns":1,"Rows":1,"Cells":[[{"Type":3,"Level":0}]]}""";
         var state = JsonConvert.DeserializeObject<MergesState>($$"""{"CellsPool":{{bag}},"Cells":{{grid}}}""")!;
         Assert.True(state.IsValid());
-        Assert.Empty(state.CellsPool);
+        Assert.Equal(kept, state.CellsPool);
     }
 
     [Fact]
