@@ -11,7 +11,7 @@ internal sealed class PuzzleStateConverter : JsonConverter
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
     // not know, and one such kind in the bag would cost the whole board.
     private static readonly JsonSerializer EntryReader = JsonSerializer.Create(
-        new JsonSerializerSettings { Converters = [new FittingEnumConverter()], MaxDepth = null });
+        new JsonSerializerSettings { Converters = [new FittingEnumConverter(), ExactValueConverter.Instance], MaxDepth = null });
 
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
 

@@ -38,7 +38,9 @@ public sealed class FittingEnumConverter(bool admitsUnknown = true) : JsonConver
             {
                 JsonToken.Integer => (Enum)Enum.ToObject(type, Convert.ChangeType(
                     reader.Value, Enum.GetUnderlyingType(type), CultureInfo.InvariantCulture)!),
-                JsonToken.String => (Enum)Enum.Parse(type, (string)reader.Value!),
+                // A kind in a text is given by its name: a number in quotes is a text, not a number.
+                JsonToken.String when reader.Value is string name && name.Length > 0 && char.IsLetter(name[0])
+                    => (Enum)Enum.Parse(type, name),
                 _ => throw new JsonSerializationException($"{reader.TokenType} is not a {type.Name}."),
             };
         }
