@@ -108,11 +108,13 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         return contract;
     }
 
-    // A value is read only from the token that JSON writes for its type, in every file. A number that names no member
+    // A value is read only from the token that JSON writes for its type, in every file, and a pair only from a record.
+    // A number that names no member
     // of its enumeration is a kind that the game does not know, wherever it stands.
     protected override JsonConverter? ResolveContractConverter(Type objectType) =>
         FittingEnumConverter.IsEnumeration(objectType) ? StoredEnums
         : ExactValueConverter.Reads(objectType) ? ExactValueConverter.Instance
+        : ExactPairConverter.Reads(objectType) ? ExactPairConverter.Instance
         : base.ResolveContractConverter(objectType);
 
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
