@@ -29,13 +29,13 @@ internal static class DeepSaveFigures
 
         // The first member is struck, so that the read goes on past a value that does not fit, as in real damage.
         var save = JObject.Parse(sound);
-        save.Properties().First().Value = "\u0001deep";
+        save.Properties().First().Value = "<deep>";
         var struck = save.ToString(Formatting.None);
         List<double> times = [Launch(game, path, sound)];
         foreach (var depth in Depths)
         {
             var deep = new string('[', depth) + new string(']', depth);
-            times.Add(Launch(game, path, struck.Replace("\"\u0001deep\"", deep, StringComparison.Ordinal)));
+            times.Add(Launch(game, path, struck.Replace("\"<deep>\"", deep, StringComparison.Ordinal)));
         }
 
         return [.. times];

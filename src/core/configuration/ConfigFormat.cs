@@ -169,8 +169,9 @@ public sealed class ConfigFormat
         if (met.Contains(type))
             return Refused(where, $"gives the {type.Name} again, which the text gave before");
 
+        // What finds a twin takes it out, but an entry with a twin is refused whole, and so kept as the text gave it.
         List<string> twins = [];
-        ContractResolver.Shared.TakeOutTwins(json.DeepClone(), type, twins.Add);
+        ContractResolver.Shared.TakeOutTwins(json, type, twins.Add);
         if (twins.Count > 0)
             return Refused(where, $"gives {string.Join(", ", twins)}");
 
@@ -188,8 +189,10 @@ public sealed class ConfigFormat
             Restore();
             return Refused(where, $"holds a null as {refused}, which its type admits not");
         }
-        catch (Exception exception) when (IsBadData(exception))
+        catch (Exception exception)
         {
+            // A member that refuses a value in a way of its own is as unreadable as one of the wrong type, and costs
+            // only its entry too.
             Restore();
             return exception;
         }
@@ -219,8 +222,10 @@ public sealed class ConfigFormat
             return [new Read(new JsonReaderException($"The chunk [{number}] {why}."))];
         }
 
-        return [.. array.Select((entry, index) => ReadEntry(
-            entry, $"[{number}][{index}]", twice.Where(path => path.StartsWith($"[{index}]", StringComparison.Ordinal))))];
+        return [.. array.Select((entry, index) => ReadEntry(entry, $"[{number}][{index}]", TwiceIn(index)))];
+
+        IEnumerable<string> TwiceIn(int index) =>
+            twice.Where(path => path.StartsWith($"[{index}]", StringComparison.Ordinal));
     }
 
     /// <param name="where">The entry's place in its text, for the reader's words.</param>

@@ -10,8 +10,12 @@ internal sealed class PuzzleStateConverter : JsonConverter
     // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
     // not know, and one such kind in the bag would cost the whole board.
-    private static readonly JsonSerializer EntryReader = JsonSerializer.Create(
-        new JsonSerializerSettings { Converters = [new FittingEnumConverter(), ExactValueConverter.Instance], MaxDepth = null });
+    // Each plain value is read only from the token that JSON writes for it, as everywhere else.
+    private static readonly JsonSerializer EntryReader = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        Converters = [new FittingEnumConverter(), ExactValueConverter.Instance],
+        MaxDepth = null,
+    });
 
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
 

@@ -72,7 +72,7 @@ internal sealed class CampaignSettings
     private static void TakeOutTwins<T>(JObject json)
     {
         List<string> twins = [];
-        ContractResolver.Shared.TakeOutTwins(json.DeepClone(), typeof(T), twins.Add);
+        ContractResolver.Shared.TakeOutTwins(json, typeof(T), twins.Add);
         if (twins.Count > 0)
             throw new JsonSerializationException($"It gives {string.Join(", ", twins)}.");
     }

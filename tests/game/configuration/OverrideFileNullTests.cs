@@ -65,13 +65,17 @@ public sealed partial class OverrideFileNullTests
     [InlineData(".5")]
     [InlineData("NaN")]
     [InlineData("undefined")]
-    public void Number_that_json_does_not_allow_is_named_and_kept_and_costs_only_its_entry(string number)
-    {
-        var chunks = Chunks(Written.Value);
-        chunks[IndexOf(chunks, nameof(SessionConfig))][0]["DefaultHealth"] = "\u0001";
-        var damaged = Text(chunks).Replace("\"\u0001\"", number, StringComparison.Ordinal);
+    public void Number_that_json_does_not_allow_is_named_and_kept_and_costs_only_its_entry(string number) =>
+        Assert.Null(FaultAfter(WithDefaultHealth(number), mayStand: false, nameof(SessionConfig)));
 
-        Assert.Null(FaultAfter(damaged, mayStand: false, nameof(SessionConfig)));
+    // However deep an entry is nested, it is read in time to its size, and costs only itself.
+    [Fact]
+    public void Entry_nested_a_hundred_thousand_deep_is_named_and_kept_and_costs_only_itself()
+    {
+        const int Depth = 100_000;
+        var deep = new string('[', Depth) + new string(']', Depth);
+
+        Assert.Null(FaultAfter(WithDefaultHealth(deep), mayStand: false, nameof(SessionConfig)));
     }
 
     [Fact]
@@ -146,6 +150,16 @@ public sealed partial class OverrideFileNullTests
         }
     }
 
+    // The file that the game writes, with the text given in place of the session's health.
+    private static string WithDefaultHealth(string text)
+    {
+        var chunks = Chunks(Written.Value);
+        chunks[IndexOf(chunks, nameof(SessionConfig))][0]["DefaultHealth"] = "<health>";
+        var damaged = Text(chunks).Replace("\"<health>\"", text, StringComparison.Ordinal);
+        Assert.Contains($": {text}", damaged, StringComparison.Ordinal);
+        return damaged;
+    }
+
     // Every path of the entry once: a whole number given a fraction or written with ".0", a record given as a list and
     // a list as a record, and each member given twice.
     private static IEnumerable<(string Deed, string Text)> ShapeDamagesOf(string entry)
@@ -166,26 +180,27 @@ public sealed partial class OverrideFileNullTests
                     break;
                 case JValue { Type: JTokenType.Integer } whole:
                     var number = (long)whole;
-                    yield return ($"{name} a fraction", Edited(chunks, index, token.Path, Set(new JValue(number + 0.5))));
-                    yield return ($"{name} written with .0", Edited(chunks, index, token.Path, Set(new JValue((double)number))));
+                    yield return ($"{name} a fraction", Edited(chunks, index, whole.Path, Set(new(number + 0.5))));
+                    yield return ($"{name} with .0", Edited(chunks, index, whole.Path, Set(new((double)number))));
                     break;
                 case JObject:
-                    yield return ($"{name} a list", Edited(chunks, index, token.Path, Set(new JArray())));
+                    yield return ($"{name} a list", Edited(chunks, index, token.Path, t => t.Replace(new JArray())));
                     break;
                 case JArray:
-                    yield return ($"{name} a record", Edited(chunks, index, token.Path, Set(new JObject())));
+                    yield return ($"{name} a record", Edited(chunks, index, token.Path, t => t.Replace(new JObject())));
                     break;
             }
         }
 
-        static Action<JToken> Set(JToken value) => token => token.Replace(value);
+        static Action<JToken> Set(JValue value) => token => token.Replace(value);
     }
 
     // The member given again right after itself, with the same value: a record holds no two, so the text is edited.
     private static string Twice(List<JArray> chunks, int index, JProperty member)
     {
-        const string Marker = "\u0001twice";
-        var text = Edited(chunks, index, member.Path, token => token.Parent!.AddAfterSelf(new JProperty(Marker, token.DeepClone())));
+        const string Marker = "<twice>";
+        var text = Edited(
+            chunks, index, member.Path, token => token.Parent!.AddAfterSelf(new JProperty(Marker, token.DeepClone())));
         return text.Replace(JsonConvert.ToString(Marker), JsonConvert.ToString(member.Name), StringComparison.Ordinal);
     }
 

@@ -29,8 +29,10 @@ public sealed partial class LostRecordTests
 
     private static readonly Lazy<Dictionary<string, byte[]>> Veteran = new(SaveVeteran);
 
-    public static TheoryData<string> Sections =>
+    private static readonly string[] SectionNames =
         ["Common", "General", "Session", "Tutorial", "Chests", "Inventory", "Notifications"];
+
+    public static TheoryData<string> Sections => [.. SectionNames];
 
     // The lesson file always holds one record of each later lesson, in both of its lists.
     public static TheoryData<string, string> LessonListDamages()
@@ -101,18 +103,24 @@ public sealed partial class LostRecordTests
 
     // However deep a file is nested, it is read in time to its size, and costs only the member that it struck.
     [Theory]
-    [InlineData("[", "]")]
-    [InlineData("{\"a\":", "}")]
-    public void Save_nested_a_hundred_thousand_deep_is_named_and_kept(string open, string close)
+    [InlineData("[", "", "]")]
+    [InlineData("{\"a\":", "0", "}")]
+    public void Save_nested_a_hundred_thousand_deep_is_named_and_kept(string open, string middle, string close)
     {
         const int Depth = 100_000;
-        var save = VeteranSave("General");
-        var first = save.Properties().First();
-        var deep = string.Concat(Enumerable.Repeat(open, Depth)) + string.Concat(Enumerable.Repeat(close, Depth));
-        var text = Edited(save, first.Path, token => token.Replace("\u0001deep"))
-            .Replace("\"\u0001deep\"", deep, StringComparison.Ordinal);
+        var deep = string.Concat(Enumerable.Repeat(open, Depth)) + middle
+            + string.Concat(Enumerable.Repeat(close, Depth));
+        var faults = SectionNames.Select(section =>
+        {
+            var save = VeteranSave(section);
+            var first = save.Properties().First();
+            var text = Edited(save, first.Path, token => token.Replace("<deep>"))
+                .Replace("\"<deep>\"", deep, StringComparison.Ordinal);
+            Assert.Contains(deep, text, StringComparison.Ordinal);
+            return FaultAfter(section, text, first.Name) is { } fault ? $"{section}: {fault}" : null;
+        });
 
-        Assert.Null(FaultAfter("General", text, first.Name));
+        Assert.Empty(faults.OfType<string>());
     }
 
     // The keys of a map come from the configuration or from play, and may be any text: they read as they were written.
@@ -259,7 +267,8 @@ public sealed partial class LostRecordTests
             else if (container is JObject { First: JProperty key } && type.IsGenericType
                 && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GenericTypeArguments[0].IsEnum)
             {
-                var number = Convert.ToInt64(Enum.Parse(type.GenericTypeArguments[0], key.Name), CultureInfo.InvariantCulture);
+                var kind = Enum.Parse(type.GenericTypeArguments[0], key.Name);
+                var number = Convert.ToInt64(kind, CultureInfo.InvariantCulture);
                 var twice = Edited(save, container.Path,
                     map => ((JObject)map).Add(new JProperty($"{number}", key.Value.DeepClone())));
                 yield return ($"{name} given a kind by name and by number", twice, container.Path);

@@ -10,7 +10,7 @@ namespace Korvelin.Utilities;
 /// "True", a text of 5. None of these is what the game wrote, so each is refused here, and costs what the read decides
 /// that a value of the wrong type costs. A whole number must fit its type, and a fraction must be finite.
 /// </remarks>
-public sealed class ExactValueConverter : JsonConverter
+public sealed class ExactValueConverter : ReadingConverter
 {
     private static readonly Dictionary<Type, (BigInteger Least, BigInteger Most)> Ranges = new()
     {
@@ -26,8 +26,6 @@ public sealed class ExactValueConverter : JsonConverter
 
     public static ExactValueConverter Instance { get; } = new();
 
-    public override bool CanWrite => false;
-
     /// <summary>Whether the type is one that this reads: a whole number, a fraction, a truth value or a text.</summary>
     public static bool Reads(Type objectType)
     {
@@ -37,9 +35,6 @@ public sealed class ExactValueConverter : JsonConverter
     }
 
     public override bool CanConvert(Type objectType) => Reads(objectType);
-
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotSupportedException("It only reads.");
 
     public override object? ReadJson(
         JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
@@ -59,11 +54,14 @@ public sealed class ExactValueConverter : JsonConverter
         };
     }
 
-    private static bool IsFraction(Type type) => type == typeof(float) || type == typeof(double) || type == typeof(decimal);
+    private static bool IsFraction(Type type) =>
+        type == typeof(float) || type == typeof(double) || type == typeof(decimal);
 
     private static object Fitted(object whole, Type type, (BigInteger Least, BigInteger Most) range)
     {
-        var value = whole is BigInteger big ? big : new BigInteger(Convert.ToInt64(whole, CultureInfo.InvariantCulture));
+        var value = whole is BigInteger big
+            ? big
+            : new BigInteger(Convert.ToInt64(whole, CultureInfo.InvariantCulture));
         if (value < range.Least || value > range.Most)
             throw new JsonSerializationException($"{value} does not fit a {NameOf(type)}.");
         return Convert.ChangeType((decimal)value, type, CultureInfo.InvariantCulture);
