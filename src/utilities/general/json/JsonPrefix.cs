@@ -317,8 +317,14 @@ public static class JsonPrefix
 
                 built ??= new StringBuilder();
                 built.Append(text, start, _at - start);
+                var escape = _at;
                 if (Escaped() is not { } escaped)
+                {
+                    // The JSON stops at the escape, not somewhere within it.
+                    _at = escape;
                     return null;
+                }
+
                 built.Append(escaped);
                 start = _at;
             }
