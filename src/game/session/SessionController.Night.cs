@@ -26,7 +26,7 @@ public sealed partial class SessionController
         _game.InitializeGame();
         _game.NormalizeGrid(MergesAction.Braking);
 
-        var health = _sessionConfig.DefaultHealth + Bonuses.GetAdditionalHealthInCurrentGame();
+        var health = StoredCount.Add(_sessionConfig.DefaultHealth, Bonuses.GetAdditionalHealthInCurrentGame());
         _session.Health.Value = health;
         _session.CastleHealth.Value = health;
         UpdateMoves(DailyMoves);
