@@ -203,6 +203,7 @@ public sealed class SessionConfig : ConfigEntry
                 && levels.Min <= levels.Max)
             && SessionRewards.TrueForAll(reward => reward.Types is [_, ..] && reward.Types.TrueForAll(Enum.IsDefined)
                 && Limits.AreAmounts(reward.Counter.Count, reward.Counter.Modifier)
-                && StoredCount.IsSound((double)reward.Counter.Count * (reward.Counter.Modifier + BestScoreRewardModifier)));
+                && StoredCount.IsSound(
+                    (double)reward.Counter.Count * (reward.Counter.Modifier + BestScoreRewardModifier)));
     }
 }

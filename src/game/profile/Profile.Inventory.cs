@@ -34,7 +34,8 @@ public static partial class Profile
             foreach (var alike in stacks.GroupBy(stack => (stack.Type, stack.Level)))
             {
                 var (type, level) = alike.Key;
-                var count = alike.Select(stack => stack.Count).OrderDescending().Aggregate((sum, count) => StoredCount.Add(sum, count));
+                var count = alike.Select(stack => stack.Count).OrderDescending()
+                    .Aggregate((sum, next) => StoredCount.Add(sum, next));
                 InventoryCellItems.Add(new InventoryItem { Type = type, Level = level, Count = count });
             }
         }

@@ -1,10 +1,13 @@
 using Korvelin.Core;
+using System.Reflection;
 using Korvelin.Utilities;
 using Newtonsoft.Json.Linq;
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi;
 using Quennet.Zoradi.Brannoch;
 using Quennet.Zoradi.Configs;
 using Quennet.Zoradi.UserProfile;
+using R3;
 
 namespace Zoradi.Tests.Game;
 
@@ -72,6 +75,28 @@ public sealed class CountsAtTheEdgeTests
             ?? game.ReadSave(edge.Section).SelectToken(edge.Path)!));
     }
 
+    // Every count of the sections is found by its type, so that one added later is tried too. They are raised again
+    // after a night, as a new day starts some afresh, and the game is left in the middle of the day.
+    [Fact]
+    public void Veteran_with_every_count_above_the_most_plays_on_and_is_read_back_without_a_word()
+    {
+        using var game = TestGame.Resume(prepare: game =>
+        {
+            game.Get<Profile.Inventory>().AddCellItem((CellType.Wall, 1), 1);
+            RaiseCounts(game, moves: 1);
+        });
+
+        var bot = new Bot(game);
+        bot.PlayUntil(() => game.Day == 1);
+        RaiseCounts(game, moves: 3);
+        bot.PlayUntil(() => game.Moves == 0);
+        game.Relaunch();
+        game.Relaunch();
+
+        AssertSilent(game);
+        Assert.Equal((Old, Old), (game.General.Experience.Value, game.Get<CommonProfile>().Session.Value));
+    }
+
     [Theory]
     [InlineData(-7)]
     [InlineData(3e9)]
@@ -80,7 +105,8 @@ public sealed class CountsAtTheEdgeTests
     {
         var offer = $$"""
             { "Campaigns": { "MovesBtnTap": { "Type": "InApp", "Screen": { "ScreenId": "Popup_Moves" },
-                "Products": [{ "ProductID": "moves_x", "Context": { "items": [{ "bonus": "moves", "count": {{count}} }] } }]
+                "Products": [{ "ProductID": "moves_x",
+                    "Context": { "items": [{ "bonus": "moves", "count": {{count}} }] } }]
             } } }
             """;
         using var game = TestGame.Resume(prepareFolder: folder =>
@@ -92,6 +118,59 @@ public sealed class CountsAtTheEdgeTests
         var products = game.Host.Await(game.Get<BrannochService>().GetProductsFor(BrannochEvents.MovesBtnTap));
         var payout = Assert.Single(Assert.Single(products!).Payouts);
         Assert.Equal(("moves", 30.0), (payout.Subtype, payout.Quantity));
+    }
+
+    // The day has a bound of its own, and the moves must run out for the night to come.
+    [Theory]
+    [InlineData("experience of a merge below nothing")]
+    [InlineData("experience of a day beyond any count")]
+    [InlineData("reward, with its record bonus, beyond any count")]
+    public void Session_configuration_whose_gain_no_count_could_hold_is_refused(string name)
+    {
+        Action<SessionConfig> spoil = name switch
+        {
+            "experience of a merge below nothing" => config => config.TowerExp[2] = -1,
+            "experience of a day beyond any count" => config => config.DayExp = Most + 1,
+            _ => config =>
+            {
+                config.SessionRewards[^1] = ([OfferType.Moves], (10_000, 10_000));
+                config.BestScoreRewardModifier = 1;
+            }
+            ,
+        };
+        var config = new SessionConfig();
+        Assert.True(config.IsUsableWith([config]));
+
+        spoil(config);
+
+        Assert.False(config.IsUsableWith([config]));
+    }
+
+    private static void RaiseCounts(TestGame game, int moves)
+    {
+        var day = game.Day;
+        object[] holders =
+        [
+            game.General, game.Session, game.Get<Profile.Chests>(), game.Get<CommonProfile>(),
+            .. game.General.Boosters.Values, .. game.Get<Profile.Inventory>().InventoryCellItems,
+        ];
+        foreach (var holder in holders)
+            RaiseCounts(holder);
+        (game.Session.Day.Value, game.Session.Moves.Value) = (day, moves);
+    }
+
+    private static void RaiseCounts(object holder)
+    {
+        if (holder is InventoryItem stack)
+            stack.Count = Old;
+        foreach (var member in holder.GetType().GetProperties().Where(member => member.GetIndexParameters() is []))
+        {
+            var isCount = member.GetCustomAttribute<StoredRangeAttribute>() is null;
+            if (member.PropertyType == typeof(int) && member.CanWrite && isCount)
+                member.SetValue(holder, Old);
+            else if (member.GetValue(holder) is ReactiveProperty<int> count)
+                count.Value = Old;
+        }
     }
 
     private static void AssertSilent(TestGame game)
