@@ -29,11 +29,14 @@ public static partial class Profile
                 item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
             InventoryCellItems.Clear();
 
-            // Stacks that a damaged file made alike are joined, into no more than a save may hold.
+            // Stacks that a damaged file made alike are joined as any gain is, onto the largest, so that one that an
+            // older game left above the most is kept whole.
             foreach (var alike in stacks.GroupBy(stack => (stack.Type, stack.Level)))
             {
-                var count = (int)Math.Min(alike.Sum(stack => (long)stack.Count), StoredCount.MostWritten);
-                AddItem(alike.Key, count, isSilence: true);
+                var (type, level) = alike.Key;
+                var count = alike.Select(stack => stack.Count).OrderDescending()
+                    .Aggregate((sum, next) => StoredCount.Add(sum, next));
+                InventoryCellItems.Add(new InventoryItem { Type = type, Level = level, Count = count });
             }
         }
 
@@ -51,7 +54,7 @@ public static partial class Profile
             var announce = item is null ? OnAddItem : OnChangeItem;
             if (item is null)
                 InventoryCellItems.Add(item = new InventoryItem { Type = cell.Type, Level = cell.Level });
-            item.Count += count;
+            item.Count = StoredCount.Add(item.Count, count);
             if (!isSilence)
                 announce?.Invoke(item);
         }

@@ -185,11 +185,11 @@ public static partial class Profile
                     _general.AddBooster((BoosterType)type, count);
                     break;
                 case OfferType.Moves:
-                    Moves.Value += count;
+                    Moves.Grow(count);
                     Save();
                     break;
                 case OfferType.Health:
-                    Health.Value += count;
+                    Health.Grow(count);
                     Save();
                     break;
             }

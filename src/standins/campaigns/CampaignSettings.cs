@@ -1,4 +1,5 @@
 using Korvelin.Brannoch;
+using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -45,9 +46,21 @@ internal sealed class CampaignSettings
             CampaignType.External or CampaignType.CrossPromo => ReadPromotion(campaign),
             CampaignType.RewardedVideo => campaign.ToObject<RewardedVideoCampaign>(),
             CampaignType.Banner => campaign.ToObject<BannerCampaign>(),
-            CampaignType.InApp => campaign.ToObject<InAppCampaign>(),
+            CampaignType.InApp => ReadOffer(campaign),
             _ => throw new JsonException($"{campaign.Path} needs a Type that can be played."),
         };
+
+    // What a product pays out is added to a count of the player's, so a payout that no count could hold is a slip.
+    private static InAppCampaign? ReadOffer(JObject campaign)
+    {
+        foreach (var count in campaign.SelectTokens("Products[*].Context.items[*].count"))
+        {
+            if (count.Type is JTokenType.Integer or JTokenType.Float && !StoredCount.IsSound((double)count))
+                throw new JsonException($"{count.Path} pays out {count}: a count is from 0 to {StoredCount.Most}.");
+        }
+
+        return campaign.ToObject<InAppCampaign>();
+    }
 
     private static PromoCampaign ReadPromotion(JObject campaign)
     {
