@@ -46,7 +46,7 @@ public static class StoredBoard
     public static void MendBag(MergesState board) =>
         board.CellsPool.RemoveAll(kind => !CellTypeUtils.RegularTypes.Contains(kind));
 
-    /// <summary>Whether a piece from the bag, a chest or an offer is one that some rules could set on the board.</summary>
+    /// <summary>Whether a piece of the bag, a chest or an offer is one that some rules could put on a board.</summary>
     public static bool Admits(CellType type, int level) =>
         CellTypeUtils.RegularTypes.Contains(type) && level is >= 0 and <= MergesConfig.HighestLevel;
 
@@ -82,7 +82,7 @@ public static class StoredBoard
         return fitted;
     }
 
-    /// <summary>Notes in the log what was fitted to today's rules, if anything: it is no damage, so nothing is said.</summary>
+    /// <summary>Notes in the log what was fitted to today's rules: no damage, so the player is told nothing.</summary>
     public static void ReportFitted(string file, int pieces, IMergesConfig config)
     {
         if (pieces > 0)

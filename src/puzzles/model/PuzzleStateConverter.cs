@@ -9,10 +9,14 @@ internal sealed class PuzzleStateConverter : JsonConverter
 {
     // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
-    // not know, and one such kind in the bag would cost the whole board.
-    // It notes its losses where the state's own reader does.
-    private static JsonSerializer EntryReader(JsonSerializer serializer) => JsonSerializer.Create(
-        new JsonSerializerSettings { Converters = [new FittingEnumConverter()], MaxDepth = null, Context = serializer.Context });
+    // not know, and one such kind in the bag would cost the whole board. What the entries lose in part is noted where
+    // the state's own reader notes its losses.
+    private static JsonSerializer EntryReader(JsonSerializer serializer) => JsonSerializer.Create(new()
+    {
+        Converters = [new FittingEnumConverter()],
+        MaxDepth = null,
+        Context = serializer.Context,
+    });
 
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
 

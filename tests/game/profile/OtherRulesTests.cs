@@ -40,14 +40,16 @@ public sealed class OtherRulesTests
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
         var board = game.Board.ToList();
         var property = typeof(MergesConfig).GetProperty(member)!;
-        property.SetValue(game.Get<MergesConfig>(), Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture));
+        var changed = Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture);
+        property.SetValue(game.Get<MergesConfig>(), changed);
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();
 
         foreach (var launch in new[] { "first", "second" })
         {
             game.Relaunch();
 
-            var lines = game.Host.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+            var lines = game.Host.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning)
+                .Select(entry => entry.Message);
             Assert.True(!lines.Any(), $"The {launch} launch said: {string.Join('\n', lines)}");
             Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Session"))!, "*.bad"));
             var today = game.Get<MergesConfig>();
@@ -64,7 +66,8 @@ public sealed class OtherRulesTests
             int[] levels =
             [
                 .. bag.Select(stack => stack.Level), chest.RewardLevel, offer.Level,
-                .. game.Session.RecordedStates.SelectMany(record => record.State).Concat(game.Board).Select(square => (int)square.Level),
+                .. game.Session.RecordedStates.SelectMany(record => record.State).Concat(game.Board)
+                    .Select(square => (int)square.Level),
             ];
             Assert.All(levels, level => Assert.InRange(level, 0, top));
             Assert.Contains(bag, stack => stack.Level == Math.Min(TopOfToday, (int)top));
@@ -76,7 +79,8 @@ public sealed class OtherRulesTests
             }
             else
             {
-                Assert.Equal(board.Select(square => square with { Level = Math.Min(square.Level, (ushort)top) }), game.Board);
+                var fitted = board.Select(square => square with { Level = Math.Min(square.Level, (ushort)top) });
+                Assert.Equal(fitted, game.Board);
                 Assert.NotEmpty(game.Session.RecordedStates);
             }
         }
@@ -91,10 +95,11 @@ public sealed class OtherRulesTests
 
         game.Relaunch();
 
-        var notes = game.Host.Log.Entries.Where(entry => entry.Message.Contains("brought down", StringComparison.Ordinal));
+        var notes = game.Host.Log.Entries
+            .Where(entry => entry.Message.Contains("brought down", StringComparison.Ordinal)).ToList();
         Assert.Equal(
             ["Chests.json", "Inventory.json", "Session.json"],
-            notes.Select(note => Path.GetFileName(note.Message[..note.Message.IndexOf(' ', StringComparison.Ordinal)])).Order());
+            notes.Select(note => note.Message[..note.Message.IndexOf(' ', StringComparison.Ordinal)]).Order());
         Assert.All(notes, note => Assert.Equal(LogLevel.Info, note.Level));
     }
 
@@ -170,5 +175,7 @@ public sealed class OtherRulesTests
     // to a lower top, where pieces never merge.
     private static MergesState TopLevelBoard() => Boards.Quiet()
         .With(2, 3, CellType.Tower, TopOfToday)
-        .With(0, 0, CellType.Wall, TopOfToday).With(1, 0, CellType.Wall, TopOfToday).With(2, 0, CellType.Wall, TopOfToday - 1);
+        .With(0, 0, CellType.Wall, TopOfToday)
+        .With(1, 0, CellType.Wall, TopOfToday)
+        .With(2, 0, CellType.Wall, TopOfToday - 1);
 }

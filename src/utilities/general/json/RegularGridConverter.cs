@@ -63,6 +63,7 @@ internal sealed class RegularGridConverter : JsonConverter
         NoteBeyond(where, cells, columns, rows, serializer);
         var cellType = objectType.GenericTypeArguments[0];
         var grid = (IJsonGrid)Activator.CreateInstance(objectType, columns, rows, null)!;
+        // A grid of no squares has nothing to walk, whatever its size.
         if (held == 0)
             return grid;
 
