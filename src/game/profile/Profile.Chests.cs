@@ -63,7 +63,7 @@ public static partial class Profile
             var fitted = 0;
             foreach (var chest in Infos.Append(AdditionalInfo).OfType<ChestInfo>())
             {
-                var level = StoredBoard.Fit(chest.RewardLevel, _mergesConfig);
+                var level = StoredBoard.Fit(chest.RewardType, chest.RewardLevel, _mergesConfig);
                 if (level != chest.RewardLevel)
                     (chest.RewardLevel, fitted) = (level, fitted + 1);
             }

@@ -32,7 +32,7 @@ public static partial class Profile
             foreach (var stack in InventoryCellItems.ToList())
             {
                 if (stack is not { Count: > 0 } || !StoredBoard.Admits(stack.Type, stack.Level)
-                    || StoredBoard.Fit(stack.Level, _mergesConfig) is var level && level == stack.Level)
+                    || StoredBoard.Fit(stack.Type, stack.Level, _mergesConfig) is var level && level == stack.Level)
                 {
                     continue;
                 }

@@ -130,7 +130,7 @@ public static partial class Profile
                 for (var index = 0; index < offers.Count; index++)
                 {
                     var (type, level) = offers[index];
-                    if (StoredBoard.Fit(level, _mergesConfig) is var fit && fit != level)
+                    if (StoredBoard.Fit(type, level, _mergesConfig) is var fit && fit != level)
                         (offers[index], fitted) = ((type, fit), fitted + 1);
                 }
             }

@@ -52,10 +52,11 @@ public static class StoredBoard
 
     /// <summary>
     /// The level that today's rules play in place of one that other rules allowed: a piece above the top level is
-    /// brought down to it, and any other level stays as it is, damage included, for the check to judge.
+    /// brought down to it. Any other level, and any square that holds no piece, stays as it is, damage included, for
+    /// the check to judge.
     /// </summary>
-    public static int Fit(int level, IMergesConfig config) =>
-        level > config.MaxCellLevel && level <= MergesConfig.HighestLevel ? config.MaxCellLevel : level;
+    public static int Fit(CellType type, int level, IMergesConfig config) =>
+        Admits(type, level) && level > config.MaxCellLevel ? config.MaxCellLevel : level;
 
     /// <summary>Brings every square above today's top level down to it.</summary>
     /// <returns>How many squares were brought down.</returns>
@@ -71,7 +72,7 @@ public static class StoredBoard
         var fitted = 0;
         foreach (var square in board.GetCoords())
         {
-            var level = Fit(board[square].Level, config);
+            var level = Fit(board[square].Type, board[square].Level, config);
             if (level == board[square].Level)
                 continue;
 
