@@ -157,13 +157,22 @@ public static partial class Profile
                 StoredBoard.Mend(held, _mergesConfig);
         }
 
-        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
-        /// <remarks>The board's size can be edited between two plays; a board of another size is no damage.</remarks>
+        /// <summary>
+        /// Forgets the stored board and the undo records that the configured rules cannot play, and the oldest records
+        /// beyond as many as they keep.
+        /// </summary>
+        /// <remarks>The board's rules can be edited between two plays; a board of another size is no damage.</remarks>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
             RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
+            if (RecordedStates.Count - _mergesConfig.RecordedStepsLimit is > 0 and var excess)
+            {
+                RecordedStates.RemoveRange(0, excess);
+                Log.Info($"The undo history held {excess} steps more than the {_mergesConfig.RecordedStepsLimit} " +
+                    "that the rules in force keep, so the oldest are forgotten.");
+            }
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>

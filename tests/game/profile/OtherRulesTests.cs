@@ -38,6 +38,7 @@ public sealed class OtherRulesTests
     {
         using var game = TestGame.Resume(board: TopLevelBoard(), prepare: GiveTopLevelPieces);
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
+        game.Session.RecordAction(MergesAction.Recordable, game.Board);
         var board = game.Board.ToList();
         var property = typeof(MergesConfig).GetProperty(member)!;
         var changed = Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture);
@@ -81,7 +82,7 @@ public sealed class OtherRulesTests
             {
                 var fitted = board.Select(square => square with { Level = Math.Min(square.Level, (ushort)top) });
                 Assert.Equal(fitted, game.Board);
-                Assert.NotEmpty(game.Session.RecordedStates);
+                Assert.Equal(Math.Min(2, today.RecordedStepsLimit), game.Session.RecordedStates.Count);
             }
         }
     }
