@@ -22,11 +22,39 @@ public static partial class Profile
 
         public override void SetCustomDefaultValues() => InventoryCellItems.Clear();
 
+        /// <summary>
+        /// Brings each stack above today's top level down to it. One that then meets another of its kind and level
+        /// joins it, as the bag never holds two alike.
+        /// </summary>
+        public override void SettleAfterRead()
+        {
+            var fitted = 0;
+            foreach (var stack in InventoryCellItems.ToList())
+            {
+                if (stack is not { Count: > 0 } || !StoredBoard.Admits(stack.Type, stack.Level)
+                    || StoredBoard.Fit(stack.Type, stack.Level, _mergesConfig) is var level && level == stack.Level)
+                {
+                    continue;
+                }
+
+                stack.Level = level;
+                fitted += stack.Count;
+                if (InventoryCellItems.Find(other => other != stack && other is { Count: > 0 }
+                        && (other.Type, other.Level) == (stack.Type, level)) is { } alike)
+                {
+                    alike.Count = (int)Math.Min((long)alike.Count + stack.Count, StoredCount.MostWritten);
+                    InventoryCellItems.Remove(stack);
+                }
+            }
+
+            StoredBoard.ReportFitted($"{Name}.json", fitted, _mergesConfig);
+        }
+
         /// <summary>Drops the stacks that a damaged file has spoilt, and joins those that it has made alike.</summary>
         public override void SectionLoaded()
         {
             var stacks = InventoryCellItems.FindAll(item =>
-                item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
+                item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level));
             InventoryCellItems.Clear();
 
             // Stacks that a damaged file made alike are joined as any gain is, onto the largest, so that one that an
