@@ -42,7 +42,8 @@ public static partial class Profile
                 if (InventoryCellItems.Find(other => other != stack && other is { Count: > 0 }
                         && (other.Type, other.Level) == (stack.Type, level)) is { } alike)
                 {
-                    alike.Count = (int)Math.Min((long)alike.Count + stack.Count, StoredCount.MostWritten);
+                    // Joined onto the larger, as any gain is, so that one an older game left above the most stays whole.
+                    alike.Count = StoredCount.Add(Math.Max(alike.Count, stack.Count), Math.Min(alike.Count, stack.Count));
                     InventoryCellItems.Remove(stack);
                 }
             }
