@@ -1,6 +1,7 @@
 using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using static Zoradi.Harness.OverrideFiles;
 
 namespace Zoradi.Tests.Game;
 
@@ -37,7 +38,12 @@ public sealed class UnplayableLessonsTests
         { "TutorialConfig", "ChestActivateCell[0].Value.Item2", "false" },
         { "TutorialConfig", "TutorialInitialValues[4].Value.Item1", "4" },
 
-        // Lists of another length.
+        // Squares taken away, or lists of another length.
+        { "TutorialConfig", "FirstUnlockedCells[0]", "null" },
+        { "TutorialConfig", "SecondUnlockedCells[0]", "null" },
+        { "TutorialConfig", "ThirdUnlockedCells[0]", "null" },
+        { "TutorialConfig", "ChestUnlockedCells[0]", "null" },
+        { "TutorialConfig", "ChestActivateCell[0]", "null" },
         { "TutorialConfig", "TutorialInitialValues[13]", Removed },
         { "TutorialConfig", "FirstUnlockedCells", "[]" },
         { "TutorialConfig", "ThirdUnlockedCells[2]", Removed },
@@ -118,15 +124,4 @@ public sealed class UnplayableLessonsTests
         .. text.Split(ConfigHelper.Splitter, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(JArray.Parse),
     ];
-
-    private static string OverrideFile(string folder) =>
-        Path.Combine(folder, "com.korvelin.durnholt-1.0.0-config.json");
-
-    private static string WriteOverrideFile()
-    {
-        using var game = TestGame.Launch();
-        game.WaitForProfile();
-        game.Get<ConfigService>().SaveCurrentConfigOnDevice();
-        return File.ReadAllText(OverrideFile(game.DataDirectory));
-    }
 }

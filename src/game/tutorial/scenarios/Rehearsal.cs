@@ -1,3 +1,4 @@
+using System.Text;
 using Korvelin.Utilities;
 using Quennet.Puzzles;
 using Quennet.Puzzles.Merges;
@@ -169,7 +170,13 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
     }
 
     // Two boards alike but for the bag are not the same: the bag decides what falls next.
-    private static string Key(MergesState board) => board.ToDiagnosticString();
+    private static string Key(MergesState board)
+    {
+        var key = new StringBuilder();
+        foreach (var cell in board)
+            key.Append((char)('0' + (int)cell.Type)).Append((char)('0' + cell.Level));
+        return key.Append('|').AppendJoin(null, board.CellsPool.Select(type => (char)('0' + (int)type))).ToString();
+    }
 
     /// <summary>What one move of the pupil's came to, and whether it was the move that the lesson waits for.</summary>
     private sealed class Outcome
