@@ -2,7 +2,7 @@ using Korvelin.Core;
 
 namespace Zoradi.Harness;
 
-/// <summary>The configuration file that a player may edit by hand, where the game looks for it and as it writes it.</summary>
+/// <summary>The configuration file that a player may edit by hand: where the game looks, and what it writes.</summary>
 public static class OverrideFiles
 {
     public static string OverrideFile(string folder) =>

@@ -32,7 +32,7 @@ public sealed class TutorialConfig : ConfigEntry
         new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
     ];
 
-    /// <summary>Whether every lesson can be played to its end, whatever the pupil does, on the board and rules given.</summary>
+    /// <summary>Whether every lesson can be played to its end, whatever the pupil does, on these rules.</summary>
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries)
     {
         var (rules, session) = (entries.OfType<MergesConfig>().First(), entries.OfType<SessionConfig>().First());

@@ -113,7 +113,8 @@ public sealed class UnplayableLessonsTests
             token.Remove();
         else
             token.Replace(JToken.Parse(value));
-        return string.Concat(chunks.Select(chunk => $"{chunk.ToString(Formatting.Indented)}\n{ConfigHelper.Splitter}\n"));
+        return string.Concat(
+            chunks.Select(chunk => $"{chunk.ToString(Formatting.Indented)}\n{ConfigHelper.Splitter}\n"));
     }
 
     private static List<JArray> Running(TestGame game) =>

@@ -30,7 +30,8 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
             return false;
 
         // The board settles once it is laid out, before the pupil may touch it.
-        var start = Play(InitializeGridTutorialStep.BoardFor(rules, config), game => game.NormalizeGrid(MergesAction.None));
+        var laid = InitializeGridTutorialStep.BoardFor(rules, config);
+        var start = Play(laid, game => game.NormalizeGrid(MergesAction.None));
         if (start.IsChance)
             return false;
 
@@ -141,7 +142,7 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
             .Where(at => InputCellLocker.Find(squares, at)?.Value.Toucheble == true && board[at].IsRegular),
     ];
 
-    /// <summary>What the pupil can do on the open squares: drag a piece onto its neighbour, or tap a chest open.</summary>
+    /// <summary>What the pupil can do on the open squares: drag a piece onto a neighbour, or tap a chest.</summary>
     private IEnumerable<Action<MergesGame>> Moves(MergesState board, List<OpenSquare?> squares)
     {
         var open = Open(board, squares);
@@ -187,7 +188,7 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
 
         public MergesState Board { get; set; } = null!;
 
-        /// <summary>Whether the bag ran dry, so that what fell next was left to chance and not to the lessons.</summary>
+        /// <summary>Whether the bag ran dry, so that what fell next was left to chance.</summary>
         public bool IsChance { get; private set; }
 
         public bool Ends(Awaited awaited) => awaited switch

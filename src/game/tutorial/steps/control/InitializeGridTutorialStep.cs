@@ -23,7 +23,7 @@ public sealed class InitializeGridTutorialStep(
         game.ApplyStep(step, MergesAction.None);
     }
 
-    /// <summary>The board of the first lesson, before it settles. Prepared pieces in the board's holes are left out.</summary>
+    /// <summary>The board of the first lesson, before it settles. Prepared pieces in holes are left out.</summary>
     internal static MergesState BoardFor(IMergesConfig rules, TutorialConfig config)
     {
         var blank = new MergesGame(rules, LessonSeed).State;
