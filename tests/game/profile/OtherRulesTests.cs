@@ -19,15 +19,14 @@ public sealed class OtherRulesTests
 {
     private const int TopOfToday = 4;
 
-    // Each value of the board's rules that bounds what a save holds, as the debug menu's editor writes it.
+    // Each value of the board's rules that bounds what a save holds, as the debug menu's editor writes it, within what
+    // the lessons can still be played with: fewer rows or longer lines are refused before any save is read.
     public static TheoryData<string, short> Changes => new()
     {
         { nameof(MergesConfig.MaxCellLevel), 3 },
         { nameof(MergesConfig.MaxCellLevel), 5 },
         { nameof(MergesConfig.MaxCellLevel), MergesConfig.HighestLevel },
         { nameof(MergesConfig.Columns), 6 },
-        { nameof(MergesConfig.Rows), 4 },
-        { nameof(MergesConfig.MinCellsToMerge), 4 },
         { nameof(MergesConfig.RecordedStepsLimit), 1 },
     };
 
