@@ -42,8 +42,9 @@ public sealed partial class TestGame : IDisposable
         new(configure, prepareFolder);
 
     /// <summary>A new player who has accepted the consent and has just reached the puzzle.</summary>
-    public static TestGame FirstPlay(Func<HostServices, HostServices>? configure = null) =>
-        Launch(configure).Boot(game => game.Get<CommonProfile>().Gdpr.Value = GdprState.Applied);
+    public static TestGame FirstPlay(
+        Func<HostServices, HostServices>? configure = null, Action<string>? prepareFolder = null) =>
+        Launch(configure, prepareFolder).Boot(game => game.Get<CommonProfile>().Gdpr.Value = GdprState.Applied);
 
     /// <summary>A player past consent and tutorials, in the puzzle, with nothing open over the board.</summary>
     /// <param name="board">The stored board; without one, the seed deals it.</param>

@@ -103,7 +103,7 @@ public sealed class ProfileService : Service
 
         if (_common.FirstOpen == default)
             _common.FirstOpen = Time.UtcNow;
-        _common.Session.Value++;
+        _common.Session.Grow(1);
         Save(null);
         return Flow.Completed;
     }

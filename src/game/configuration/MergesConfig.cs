@@ -18,6 +18,12 @@ public sealed class MergesConfig : ConfigEntry, IMergesConfig
     [ValueRange(0, 1)]
     public float SwapTime { get; set; } = 0.04f;
 
+    /// <summary>The fewest squares that any rules may give a side of the board.</summary>
+    public const short NarrowestSide = 2;
+
+    /// <summary>The most squares that any rules may give a side of the board.</summary>
+    public const short WidestSide = 20;
+
     [ValueRange(4, 10)]
     public short Columns { get; set; } = 5;
 
@@ -50,7 +56,8 @@ public sealed class MergesConfig : ConfigEntry, IMergesConfig
 
     public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
         Limits.Within(0, 5, IterationTime, SwapTime)
-        && Limits.Within(2, 20, Columns, Rows, MinCellsToMerge)
+        && Limits.Within(NarrowestSide, WidestSide, Columns, Rows)
+        && Limits.Within(2, WidestSide, MinCellsToMerge)
         && Limits.Within(1, HighestLevel, MaxCellLevel)
         && Limits.AreAmounts([RecordedStepsLimit, .. DropParams])
         && DropParams.Count == CellTypeUtils.RegularTypes.Count

@@ -202,6 +202,8 @@ public sealed class SessionConfig : ConfigEntry
             && levelRanges.All(levels => Limits.Within(0, TopLevel(entries), levels.Min, levels.Max)
                 && levels.Min <= levels.Max)
             && SessionRewards.TrueForAll(reward => reward.Types is [_, ..] && reward.Types.TrueForAll(Enum.IsDefined)
-                && Limits.AreAmounts(reward.Counter.Count, reward.Counter.Modifier));
+                && Limits.AreAmounts(reward.Counter.Count, reward.Counter.Modifier)
+                && StoredCount.IsSound(
+                    (double)reward.Counter.Count * (reward.Counter.Modifier + BestScoreRewardModifier)));
     }
 }

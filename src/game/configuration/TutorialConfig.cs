@@ -1,5 +1,6 @@
 using Korvelin.Core;
 using Quennet.Puzzles.Merges;
+using Quennet.Zoradi.Modules.Puzzle.Tutorial;
 
 namespace Quennet.Zoradi.Configs;
 
@@ -31,9 +32,17 @@ public sealed class TutorialConfig : ConfigEntry
         new(TutorialType.BossesTutorial, [TutorialType.MainTutorial, TutorialType.NightTutorial]),
     ];
 
-    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries) =>
-        MainTutorial == TutorialType.MainTutorial
-        && entries.OfType<MergesConfig>().First().CanLayOut(TutorialInitialValues);
+    /// <summary>Whether every lesson can be played to its end, whatever the pupil does, on these rules.</summary>
+    public override bool IsUsableWith(IReadOnlyList<ConfigEntry> entries)
+    {
+        var (rules, session) = (entries.OfType<MergesConfig>().First(), entries.OfType<SessionConfig>().First());
+
+        // The lessons are only rehearsed on rules that the game can run on at all.
+        return MainTutorial == TutorialType.MainTutorial
+            && rules.IsUsableWith(entries) && session.IsUsableWith(entries)
+            && rules.CanLayOut(TutorialInitialValues)
+            && new Rehearsal(rules, this, session).Succeeds();
+    }
 
     private static List<OpenSquare?> Open(params (int X, int Y)[] squares) =>
         [.. squares.Select(square => new OpenSquare(square, (true, true)))];

@@ -35,7 +35,7 @@ public sealed class PurchasesHandler : IPurchaseHandler, IProfileSaveRaiser, IDi
         foreach (var entry in payout)
         {
             if (entry.Subtype is not null && BonusBySubtype.TryGetValue(entry.Subtype, out var type))
-                yield return new Bonus(type, (int)entry.Quantity);
+                yield return new Bonus(type, StoredCount.Of(entry.Quantity));
         }
     }
 

@@ -1,3 +1,4 @@
+using Korvelin.Core;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi.Configs;
 
@@ -103,11 +104,12 @@ public sealed class BonusCards
 
     private int Sum(BonusCardType kind, CellType? piece)
     {
+        // A save may hold any number of cards, each within a count, so their sum is bounded as a count too.
         var sum = 0;
         foreach (var effect in _effects)
         {
             if (effect.Kind == kind && effect.Piece == piece)
-                sum += effect.Value;
+                sum = StoredCount.Add(sum, effect.Value);
         }
 
         return sum;

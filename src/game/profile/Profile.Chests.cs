@@ -57,6 +57,20 @@ public static partial class Profile
             Infos.Clear();
         }
 
+        /// <summary>Brings each chest's piece above today's top level down to it.</summary>
+        public override void SettleAfterRead()
+        {
+            var fitted = 0;
+            foreach (var chest in Infos.Append(AdditionalInfo).OfType<ChestInfo>())
+            {
+                var level = StoredBoard.Fit(chest.RewardType, chest.RewardLevel, _mergesConfig);
+                if (level != chest.RewardLevel)
+                    (chest.RewardLevel, fitted) = (level, fitted + 1);
+            }
+
+            StoredBoard.ReportFitted($"{Name}.json", fitted, _mergesConfig);
+        }
+
         /// <summary>Drops the chests that a damaged file has spoilt, and finds a slot for any that has none.</summary>
         public override void SectionLoaded()
         {
@@ -174,7 +188,7 @@ public static partial class Profile
 
         private bool IsSound(ChestInfo? chest) =>
             chest is not null
-            && StoredBoard.Admits(chest.RewardType, chest.RewardLevel, _mergesConfig)
+            && StoredBoard.Admits(chest.RewardType, chest.RewardLevel)
             && chest.OpeningTime.TotalDays is >= 0 and <= LongestOpeningDays;
 
         private ChestInfo? FirstWaiting() => Infos.Find(static chest => !chest.IsOpening);

@@ -112,7 +112,7 @@ public static partial class Profile
 
         public void AddExperience(int exp)
         {
-            Experience.Value += exp;
+            Experience.Grow(exp);
             TagAdvertEventsWithLevel();
             Log.Info($"Level: {Level} (exp: {Experience.Value})");
         }
@@ -121,7 +121,7 @@ public static partial class Profile
         public void CompleteDay()
         {
             var newDay = _session.Day.Value;
-            DaysLost.Value++;
+            DaysLost.Grow(1);
             AddExperience(_sessionConfig.DayExp);
 
             var boss = _waveConfig.BossSpawn.IndexOf(newDay - 1);
@@ -131,7 +131,7 @@ public static partial class Profile
             BestScore.Value = Math.Max(BestScore.Value, newDay);
         }
 
-        public void AddBooster(BoosterType type, int count) => Boosters[type].Value += count;
+        public void AddBooster(BoosterType type, int count) => Boosters[type].Grow(count);
 
         public int GetBoosterCount(BoosterType type) => Boosters.GetValueOrDefault(type)?.Value ?? 0;
 
@@ -140,7 +140,7 @@ public static partial class Profile
             if (GetBoosterCount(type) <= 0)
                 throw new InvalidOperationException($"Player doesn't have booster '{type}' to use");
 
-            Boosters[type].Value--;
+            Boosters[type].Grow(-1);
             _analytics.LogEvent(new BoosterUsedEvent(Level, type));
         }
 

@@ -22,18 +22,50 @@ public static partial class Profile
 
         public override void SetCustomDefaultValues() => InventoryCellItems.Clear();
 
+        /// <summary>
+        /// Brings each stack above today's top level down to it. One that then meets another of its kind and level
+        /// joins it, as the bag never holds two alike.
+        /// </summary>
+        public override void SettleAfterRead()
+        {
+            var fitted = 0;
+            foreach (var stack in InventoryCellItems.ToList())
+            {
+                if (stack is not { Count: > 0 } || !StoredBoard.Admits(stack.Type, stack.Level)
+                    || StoredBoard.Fit(stack.Type, stack.Level, _mergesConfig) is var level && level == stack.Level)
+                {
+                    continue;
+                }
+
+                stack.Level = level;
+                fitted += stack.Count;
+                if (InventoryCellItems.Find(other => other != stack && other is { Count: > 0 }
+                        && (other.Type, other.Level) == (stack.Type, level)) is { } alike)
+                {
+                    // Joined onto the larger, as any gain is, so that one an older game left above the most stays whole.
+                    alike.Count = StoredCount.Add(Math.Max(alike.Count, stack.Count), Math.Min(alike.Count, stack.Count));
+                    InventoryCellItems.Remove(stack);
+                }
+            }
+
+            StoredBoard.ReportFitted($"{Name}.json", fitted, _mergesConfig);
+        }
+
         /// <summary>Drops the stacks that a damaged file has spoilt, and joins those that it has made alike.</summary>
         public override void SectionLoaded()
         {
             var stacks = InventoryCellItems.FindAll(item =>
-                item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level, _mergesConfig));
+                item is { Count: > 0 } && StoredBoard.Admits(item.Type, item.Level));
             InventoryCellItems.Clear();
 
-            // Stacks that a damaged file made alike are joined, into no more than a save may hold.
+            // Stacks that a damaged file made alike are joined as any gain is, onto the largest, so that one that an
+            // older game left above the most is kept whole.
             foreach (var alike in stacks.GroupBy(stack => (stack.Type, stack.Level)))
             {
-                var count = (int)Math.Min(alike.Sum(stack => (long)stack.Count), StoredCount.MostWritten);
-                AddItem(alike.Key, count, isSilence: true);
+                var (type, level) = alike.Key;
+                var count = alike.Select(stack => stack.Count).OrderDescending()
+                    .Aggregate((sum, next) => StoredCount.Add(sum, next));
+                InventoryCellItems.Add(new InventoryItem { Type = type, Level = level, Count = count });
             }
         }
 
@@ -51,7 +83,7 @@ public static partial class Profile
             var announce = item is null ? OnAddItem : OnChangeItem;
             if (item is null)
                 InventoryCellItems.Add(item = new InventoryItem { Type = cell.Type, Level = cell.Level });
-            item.Count += count;
+            item.Count = StoredCount.Add(item.Count, count);
             if (!isSilence)
                 announce?.Invoke(item);
         }

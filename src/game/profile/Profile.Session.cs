@@ -121,31 +121,58 @@ public static partial class Profile
             BonusCards.SetCustomDefaultValues();
         }
 
+        /// <summary>Brings each piece above today's top level down to it, on the boards and in the offers.</summary>
+        public override void SettleAfterRead()
+        {
+            var fitted = 0;
+            foreach (var offers in InventoryOffers.Values)
+            {
+                for (var index = 0; index < offers.Count; index++)
+                {
+                    var (type, level) = offers[index];
+                    if (StoredBoard.Fit(type, level, _mergesConfig) is var fit && fit != level)
+                        (offers[index], fitted) = ((type, fit), fitted + 1);
+                }
+            }
+
+            foreach (var board in Boards())
+                fitted += StoredBoard.Fit(board, _mergesConfig);
+            StoredBoard.ReportFitted($"{Name}.json", fitted, _mergesConfig);
+        }
+
         /// <summary>
         /// Mends what a damaged file has brought in: a day past the last, and pieces that the game does not know. A
         /// square of an unknown piece costs only itself, an offer of one only itself, and an undo step that cannot be
-        /// played only itself.
+        /// played only itself. A board of a size that no rules have is damage, and is dealt again.
         /// </summary>
         public override void SectionLoaded()
         {
             Day.Value = Math.Min(Day.Value, LatestDay);
             foreach (var offers in InventoryOffers.Values)
-                offers.RemoveAll(piece => !Known(piece));
-            RecordedStates.RemoveAll(record => !record.IsSound());
-            var boards = RecordedStates.Select(record => record.State).Append(State.Value);
-            foreach (var board in boards.OfType<MergesState>())
-                StoredBoard.Mend(board, _mergesConfig);
-
-            bool Known((CellType Type, int Level) piece) => StoredBoard.Admits(piece.Type, piece.Level, _mergesConfig);
+                offers.RemoveAll(piece => !StoredBoard.Admits(piece.Type, piece.Level));
+            if (State.Value is { } board && !StoredBoard.HasSizeOfSomeRules(board))
+                State.Value = null;
+            RecordedStates.RemoveAll(record => !record.IsSound() || !StoredBoard.HasSizeOfSomeRules(record.State));
+            foreach (var held in Boards())
+                StoredBoard.Mend(held, _mergesConfig);
         }
 
-        /// <summary>Forgets the stored board and the undo records that the configured rules cannot play.</summary>
-        /// <remarks>The board's size can be edited between two plays; a board of another size is no damage.</remarks>
+        /// <summary>
+        /// Forgets the stored board and the undo records that the configured rules cannot play, and the oldest records
+        /// beyond as many as they keep.
+        /// </summary>
+        /// <remarks>The board's rules can be edited between two plays; a board of another size is no damage.</remarks>
         public void DropUnusableBoards()
         {
             if (!StoredBoard.Fits(State.Value, _mergesConfig))
                 State.Value = null;
             RecordedStates.RemoveAll(record => !StoredBoard.Fits(record.State, _mergesConfig));
+            if (RecordedStates.Count - _mergesConfig.RecordedStepsLimit is > 0 and var excess)
+            {
+                RecordedStates.RemoveRange(0, excess);
+                Log.Info($"The undo history held {excess} steps more than the {_mergesConfig.RecordedStepsLimit} " +
+                    "that the rules in force keep, so the oldest are forgotten.");
+            }
         }
 
         /// <summary>Keeps the undo history in step with the rules.</summary>
@@ -185,11 +212,11 @@ public static partial class Profile
                     _general.AddBooster((BoosterType)type, count);
                     break;
                 case OfferType.Moves:
-                    Moves.Value += count;
+                    Moves.Grow(count);
                     Save();
                     break;
                 case OfferType.Health:
-                    Health.Value += count;
+                    Health.Grow(count);
                     Save();
                     break;
             }
@@ -231,6 +258,9 @@ public static partial class Profile
             var excess = RecordedStates.Count - _mergesConfig.RecordedStepsLimit;
             RecordedStates.RemoveRange(0, Math.Clamp(excess, 0, RecordedStates.Count));
         }
+
+        private IEnumerable<MergesState> Boards() =>
+            RecordedStates.Select(record => record.State).Append(State.Value).OfType<MergesState>();
 
         private void RestoreLastRecord()
         {

@@ -63,9 +63,17 @@ public static partial class Profile
                 yield return $"one record of each later tutorial in {nameof(Tutorials)}";
         }
 
+        /// <summary>Brings each piece of a lesson's board above today's top level down to it.</summary>
+        public override void SettleAfterRead()
+        {
+            var boards = Records().SelectMany(info => (MergesState?[])[info.InitialState, info.CurrentState]);
+            var fitted = boards.OfType<MergesState>().Sum(board => StoredBoard.Fit(board, _mergesConfig));
+            StoredBoard.ReportFitted($"{Name}.json", fitted, _mergesConfig);
+        }
+
         /// <summary>
         /// Keeps one record of each later tutorial that the game knows, and adds any still missing. A square of a
-        /// lesson's board that holds no known piece is given one.
+        /// lesson's board that holds no known piece is given one, and a board of a size that no rules have is lost.
         /// </summary>
         public override void SectionLoaded()
         {
@@ -74,11 +82,19 @@ public static partial class Profile
             Tutorials.AddRange(CreateTemplate().ExceptBy(Tutorials.ConvertAll(info => info.Type), info => info.Type));
             KeepKnownOnce(AdditionalTutorials);
             AddMissingRecords();
-            var records = Tutorials.Concat(AdditionalTutorials).Append(MainTutorial);
-            foreach (var board in records.SelectMany(info => (MergesState?[])[info.InitialState, info.CurrentState]))
+            foreach (var info in Records())
             {
-                if (board is not null)
-                    StoredBoard.Mend(board, _mergesConfig);
+                info.InitialState = Sized(info.InitialState);
+                info.CurrentState = Sized(info.CurrentState);
+            }
+
+            MergesState? Sized(MergesState? board)
+            {
+                if (board is null || !StoredBoard.HasSizeOfSomeRules(board))
+                    return null;
+
+                StoredBoard.Mend(board, _mergesConfig);
+                return board;
             }
         }
 
@@ -153,6 +169,10 @@ public static partial class Profile
             var kept = laid.Count(square => board[square.Key] == new MergesCell(square.Value.Type, square.Value.Level));
             return laid.Count > 0 && kept >= LessonBoardShare * laid.Count;
         }
+
+        // Null only where a damaged file left a record out, which the load then mends.
+        private IEnumerable<TutorialInfo> Records() =>
+            Tutorials.Concat(AdditionalTutorials).Append(MainTutorial).OfType<TutorialInfo>();
 
         private static void KeepKnownOnce(List<TutorialInfo> loaded)
         {

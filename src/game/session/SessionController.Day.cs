@@ -18,8 +18,8 @@ public sealed partial class SessionController
     {
         switch (step)
         {
-            case InitializeGridStep:
-                InitializeGrid();
+            case InitializeGridStep laid:
+                InitializeGrid(laid);
                 break;
             case SwapCellsStep { IsOperation: false } or RemoveCellStep { IsOperation: false } when !_lockMoves:
                 SpendMove();
@@ -43,21 +43,24 @@ public sealed partial class SessionController
         }
     }
 
-    private void InitializeGrid()
+    // An open deck's moves for the day come with the day's board, which is dealt on an empty one. A saved board that
+    // is laid out again at a launch, or under a lesson, has had them already.
+    private void InitializeGrid(InitializeGridStep step)
     {
         Bonuses.CashingCards();
-        if (Bonuses.NeedShow)
-            UpdateMoves(_session.Moves.Value + Bonuses.GetAdditionalMovesPerDay());
-        else
+        var isDealt = !step.Initial.GetRegularCoords().Any();
+        if (!Bonuses.NeedShow)
             ShowBonusesLog();
+        else if (isDealt)
+            UpdateMoves(StoredCount.Add(_session.Moves.Value, Bonuses.GetAdditionalMovesPerDay()));
     }
 
     private void ShowBonusesLog() => Log.Info(BonusesReport.Of(Bonuses));
 
     private void SpendMove()
     {
-        UpdateMoves(_session.Moves.Value - 1);
-        _session.DaysMoves++;
+        UpdateMoves(StoredCount.Add(_session.Moves.Value, -1));
+        _session.DaysMoves = StoredCount.Add(_session.DaysMoves, 1);
     }
 
     private void ThrowCell(ThrowCellStep step)
@@ -71,8 +74,8 @@ public sealed partial class SessionController
 
         var amount = _sessionConfig.HealCellAmount;
         var bonus = Engine.Random.NextFloat() < BonusHealChance ? Bonuses.GetAdditionalRestoreHealth() : 0;
-        _session.Health.Value += amount + bonus;
-        _session.CastleHealth.Value += amount + bonus;
+        _session.Health.Grow(amount + bonus);
+        _session.CastleHealth.Grow(amount + bonus);
         _analyticsService.LogEvent(new CastleRepairedEvent(_session.Day.Value));
         OnDragStoneOnCastle?.Invoke(_settings.GetCellPosition(step.To).XY(), amount);
     }
@@ -95,7 +98,7 @@ public sealed partial class SessionController
                 AddMoves(surplus * _sessionConfig.MovesForDestroyTower.AtOrLast(level), match.Center).Forget();
         }
 
-        _session.DaysMerges += step.Matches.Count;
+        _session.DaysMerges = StoredCount.Add(_session.DaysMerges, step.Matches.Count);
     }
 
     private async Flow AddMoves(int count, (int X, int Y) coord)
@@ -107,6 +110,6 @@ public sealed partial class SessionController
             hud.AddMoves(_settings.GetCellPosition(coord), Math.Min(count, MostFlyingMoves));
         }
 
-        _session.Moves.Value += count;
+        _session.Moves.Grow(count);
     }
 }

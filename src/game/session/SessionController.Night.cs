@@ -13,7 +13,7 @@ public sealed partial class SessionController
     private int _timesSettled;
     private Flow _dawn = Flow.Completed;
 
-    private int DailyMoves => _sessionConfig.DailyMoves + Bonuses.GetAdditionalMovesPerDay();
+    private int DailyMoves => StoredCount.Add(_sessionConfig.DailyMoves, Bonuses.GetAdditionalMovesPerDay());
 
     private FlowSource<bool>? RunningOffer => _offerController.Visualizing.CurrentValue;
 
@@ -26,11 +26,11 @@ public sealed partial class SessionController
         _game.InitializeGame();
         _game.NormalizeGrid(MergesAction.Braking);
 
-        var health = _sessionConfig.DefaultHealth + Bonuses.GetAdditionalHealthInCurrentGame();
+        var health = StoredCount.Add(_sessionConfig.DefaultHealth, Bonuses.GetAdditionalHealthInCurrentGame());
         _session.Health.Value = health;
         _session.CastleHealth.Value = health;
         UpdateMoves(DailyMoves);
-        _session.RevivesUsed++;
+        _session.RevivesUsed = StoredCount.Add(_session.RevivesUsed, 1);
         _castleController.SetDefaultCastleState(0, repair: true);
         _session.CastlePartsPool.Clear();
         CompleteNight();

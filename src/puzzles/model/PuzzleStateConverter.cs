@@ -9,12 +9,14 @@ internal sealed class PuzzleStateConverter : JsonConverter
 {
     // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
-    // not know, and one such kind in the bag would cost the whole board.
-    // Each plain value is read only from the token that JSON writes for it, as everywhere else.
-    private static readonly JsonSerializer EntryReader = JsonSerializer.Create(new JsonSerializerSettings
+    // not know, and one such kind in the bag would cost the whole board. What the entries lose in part is noted where
+    // the state's own reader notes its losses. Each plain value is read only from the token that JSON writes for it,
+    // as everywhere else.
+    private static JsonSerializer EntryReader(JsonSerializer serializer) => JsonSerializer.Create(new()
     {
         Converters = [new FittingEnumConverter(), ExactValueConverter.Instance],
         MaxDepth = null,
+        Context = serializer.Context,
     });
 
     public override bool CanConvert(Type objectType) => objectType.IsSubclassOfRawGeneric(typeof(PuzzleState<,>));
@@ -40,9 +42,10 @@ internal sealed class PuzzleStateConverter : JsonConverter
         var entries = JToken.Load(reader) as JObject;
         var state = Activator.CreateInstance(objectType, nonPublic: true);
         var hasGrid = true;
+        var entryReader = EntryReader(serializer);
         foreach (var (name, storage) in PuzzleStateUtils.GetPersistedProperties(objectType))
         {
-            if (TryRead(entries?[name], storage.FieldType, out var isWhole) is { } value)
+            if (TryRead(entries?[name], storage.FieldType, entryReader, out var isWhole) is { } value)
             {
                 storage.SetValue(state, value);
                 if (!isWhole)
@@ -61,16 +64,16 @@ internal sealed class PuzzleStateConverter : JsonConverter
 
     // Every entry is always written, so one that is missing or null is as damaged as one that cannot be read. Of a
     // list, such as the bag, each item costs only itself.
-    private static object? TryRead(JToken? entry, Type type, out bool isWhole)
+    private static object? TryRead(JToken? entry, Type type, JsonSerializer reader, out bool isWhole)
     {
         isWhole = true;
         if (entry is not JArray items || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
-            return TryRead(entry, type);
+            return TryRead(entry, type, reader);
 
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (var item in items)
         {
-            if (TryRead(item, type.GenericTypeArguments[0]) is { } value)
+            if (TryRead(item, type.GenericTypeArguments[0], reader) is { } value)
                 list.Add(value);
             else
                 isWhole = false;
@@ -79,11 +82,11 @@ internal sealed class PuzzleStateConverter : JsonConverter
         return list;
     }
 
-    private static object? TryRead(JToken? entry, Type type)
+    private static object? TryRead(JToken? entry, Type type, JsonSerializer reader)
     {
         try
         {
-            return entry?.ToObject(type, EntryReader);
+            return entry?.ToObject(type, reader);
         }
         catch (JsonException)
         {

@@ -49,7 +49,7 @@ public sealed partial class BrannochService
         var show = await _mediator.ShowRewardedVideoAsync(report.Displayed, report.Failed, report.Clicked);
         var result = report.End(show);
         if (result == CampaignResult.Showed)
-            _profile.RewardedVideoCounter.Value++;
+            _profile.RewardedVideoCounter.Grow(1);
         _analytics.LogEvent(new RewardedAdEvent(eventName));
         return result;
     }
@@ -63,7 +63,7 @@ public sealed partial class BrannochService
 
         // An interstitial has been seen even if it was closed early.
         if (result != CampaignResult.Failed)
-            _profile.InterVideoCounter.Value++;
+            _profile.InterVideoCounter.Grow(1);
         _analytics.LogEvent(new InterstitialAdEvent(eventName));
         return result;
     }

@@ -46,9 +46,21 @@ internal sealed class CampaignSettings
             CampaignType.External or CampaignType.CrossPromo => ReadPromotion(campaign, reader),
             CampaignType.RewardedVideo => As<RewardedVideoCampaign>(campaign, reader),
             CampaignType.Banner => As<BannerCampaign>(campaign, reader),
-            CampaignType.InApp => As<InAppCampaign>(campaign, reader),
+            CampaignType.InApp => ReadOffer(campaign, reader),
             _ => throw new JsonException($"{campaign.Path} needs a Type that can be played."),
         };
+
+    // What a product pays out is added to a count of the player's, so a payout that no count could hold is a slip.
+    private static InAppCampaign? ReadOffer(JObject campaign, JsonSerializer reader)
+    {
+        foreach (var count in campaign.SelectTokens("Products[*].Context.items[*].count"))
+        {
+            if (count.Type is JTokenType.Integer or JTokenType.Float && !StoredCount.IsSound((double)count))
+                throw new JsonException($"{count.Path} pays out {count}: a count is from 0 to {StoredCount.Most}.");
+        }
+
+        return As<InAppCampaign>(campaign, reader);
+    }
 
     private static PromoCampaign ReadPromotion(JObject campaign, JsonSerializer reader)
     {

@@ -1,4 +1,5 @@
 using Korvelin.Brannoch;
+using Korvelin.Core;
 using Korvelin.Utilities;
 
 namespace Korvelin.StandIns;
@@ -41,9 +42,9 @@ internal sealed class ImpressionLedger(CampaignSettings settings)
 
     private (int Ever, int ThisRun) Raise(string key)
     {
-        var ever = _totals.GetInt(key) + 1;
+        var ever = StoredCount.Add(_totals.GetInt(key), 1);
         _totals.SetInt(key, ever);
-        return (ever, _thisRun[key] = _thisRun.GetValueOrDefault(key) + 1);
+        return (ever, _thisRun[key] = StoredCount.Add(_thisRun.GetValueOrDefault(key), 1));
     }
 
     /// <summary>One impression, under the names that the bridge reads.</summary>

@@ -55,7 +55,7 @@ public sealed class StoreStandIn() : StandIn("store"), IPurchasesStore
             return new PurchaseOutcome(PurchaseResult.StoreError, PurchaseFailureReason.UserCancelled, product);
 
         _handler.ApplyPurchase(product, product.Payouts);
-        _profile.PurchasesCounter.Value++;
+        _profile.PurchasesCounter.Grow(1);
         _profiles.Save(_profile);
         OnPurchaseFinished?.Invoke(product, product.Payouts);
         return new PurchaseOutcome(product);

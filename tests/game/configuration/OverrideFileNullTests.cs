@@ -3,6 +3,7 @@ using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quennet.Zoradi.Configs;
+using static Zoradi.Harness.OverrideFiles;
 
 namespace Zoradi.Tests.Game;
 
@@ -14,11 +15,14 @@ namespace Zoradi.Tests.Game;
 public sealed partial class OverrideFileNullTests
 {
     // The values that the game can do without, by their paths with every index as [0]: the keys and tokens of outside
-    // services that a build may lack, the milestones that it may leave out, and the open squares of a lesson.
+    // services that a build may lack, and the milestones that it may leave out.
     private static readonly Regex MayBeNull = new(
         @"^(MaxMediatorConfig\.(SdkKey|\w+AdUnitId\w+)|AnalyticsConfig\.FlurryDriverData\.\w+ApiKey"
-        + @"|[\w.]+\.Token(Android|IOS)|MarketingConfig\.[^.]+Passed|MarketingConfig\.\w+(Count|Finished)"
-        + @"|TutorialConfig\.\w+(UnlockedCells|ActivateCell)\[0\])$");
+        + @"|[\w.]+\.Token(Android|IOS)|MarketingConfig\.[^.]+Passed|MarketingConfig\.\w+(Count|Finished))$");
+
+    // A null among a lesson's open squares stands for no square, so one more is nothing. One in place of a square takes
+    // that square from the lesson, which the lessons' own table tries: it may leave a lesson that cannot be finished.
+    private static readonly Regex LessonSquare = new(@"^TutorialConfig\.\w+(UnlockedCells|ActivateCell)\[0\]$");
 
     private static readonly Lazy<string> Written = new(WriteOverrideFile);
 
@@ -139,13 +143,14 @@ public sealed partial class OverrideFileNullTests
             if (!seen.Add(name))
                 continue;
 
-            if (token.Type != JTokenType.Null)
+            if (token.Type != JTokenType.Null && !LessonSquare.IsMatch(name))
                 yield return ($"{name} null", Edited(chunks, index, token.Path, Nulled), MayBeNull.IsMatch(name));
             if (token is JArray)
             {
                 var element = $"{name}[0]";
                 var added = Edited(chunks, index, token.Path, list => ((JArray)list).Add(JValue.CreateNull()));
-                yield return ($"{element} null added", added, MayBeNull.IsMatch(element));
+                var mayStand = MayBeNull.IsMatch(element) || LessonSquare.IsMatch(element);
+                yield return ($"{element} null added", added, mayStand);
             }
         }
     }
@@ -294,18 +299,6 @@ public sealed partial class OverrideFileNullTests
             chunk => $"{chunk[0]["$type"]}".Split(',')[0].EndsWith($".{entry}", StringComparison.Ordinal));
         Assert.True(index >= 0, $"The override file holds no {entry}.");
         return index;
-    }
-
-    private static string OverrideFile(string folder) =>
-        Path.Combine(folder, "com.korvelin.durnholt-1.0.0-config.json");
-
-    // What the game writes of its configuration when nothing has changed it.
-    private static string WriteOverrideFile()
-    {
-        using var game = TestGame.Launch();
-        game.WaitForProfile();
-        game.Get<ConfigService>().SaveCurrentConfigOnDevice();
-        return File.ReadAllText(OverrideFile(game.DataDirectory));
     }
 
     [GeneratedRegex(@"\[\d+\]")]

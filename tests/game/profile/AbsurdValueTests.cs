@@ -103,18 +103,4 @@ public sealed class AbsurdValueTests
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();
         Assert.Equal(unusable, File.ReadAllBytes(path + ".bad"));
     }
-
-    [Fact]
-    public void Tutorial_that_could_not_be_finished_under_other_rules_is_left_out_and_still_reported_once()
-    {
-        using var game = TestGame.Launch();
-        game.WaitForProfile();
-        game.Get<MergesConfig>().MinCellsToMerge = 4;
-
-        var bot = new Bot(game);
-        bot.PlayUntil(() => game.Day == 1);
-
-        Assert.True(game.Tutorial.MainTutorial.Completed);
-        Assert.Single(game.Milestones(), name => name == "tutorial_finished");
-    }
 }

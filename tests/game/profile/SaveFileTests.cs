@@ -1,3 +1,5 @@
+using Korvelin.Utilities;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quennet.Puzzles.Merges;
 using Quennet.Zoradi;
@@ -40,10 +42,12 @@ public sealed class SaveFileTests
     public static TheoryData<string, string, string> BoardDamage => new()
     {
         { "Cells", "null", "lost" },
-        { "Cells.Cells[2]", "[]", "lost" },
+        { "Cells.Cells", "[]", "lost" },
         { "Cells.Cells[0][0].Type", "55", "mended" },
-        { "Cells.Cells[0][0].Level", "5", "mended" },
-        { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""", "dealt again" },
+        { "Cells.Cells[0][0].Level", "11", "mended" },
+        { "Cells.Cells[0]", """[{ "Type": 0, "Level": 0 }]""", "mended" },
+        { "Cells", """{ "Columns": 1, "Rows": 1, "Cells": [[{ "Type": 0, "Level": 0 }]] }""", "lost" },
+        { "Cells", JsonConvert.SerializeObject(Boards.Quiet(columns: 6).Cells), "dealt again" },
     };
 
     [Fact]
@@ -133,8 +137,14 @@ public sealed class SaveFileTests
                 break;
             case "mended":
                 var mended = game.Session.State.Value!;
-                Assert.Equal(board.Skip(1), mended.Skip(1));
-                Assert.True(mended[0, 0].IsRegular && mended[0, 0].Level <= game.Get<MergesConfig>().MaxCellLevel);
+                // Only the squares struck differ: the first, or the whole first column, which lost all but it.
+                var struck = mended.GetCoords()
+                    .Where(square => square.X == 0 && (square.Y == 0 || damage.StartsWith('[')));
+                Assert.Equal(
+                    mended.GetCoords().Except(struck).Select(square => board[square.X + (square.Y * mended.Columns)]),
+                    mended.GetCoords().Except(struck).Select(square => mended[square]));
+                Assert.All(struck, square => Assert.True(
+                    mended[square].IsRegular && mended[square].Level <= game.Get<MergesConfig>().MaxCellLevel));
                 Assert.Equal<IEnumerable<MergesCell>>(
                     [mended, board], game.Session.RecordedStates.Select(record => record.State));
                 break;

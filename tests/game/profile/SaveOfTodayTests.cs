@@ -50,7 +50,7 @@ public sealed partial class SaveOfTodayTests
     // none is, costs that alone, and the pupil stays where the lesson was.
     [Theory]
     [InlineData("MainTutorial.CurrentState.Cells.Cells[0][0].Type", "77", "MainTutorial.CurrentState.Cells.Cells[0][0]")]
-    [InlineData("MainTutorial.CurrentState.Cells.Cells[0][0].Level", "9", "MainTutorial.CurrentState.Cells.Cells[0][0]")]
+    [InlineData("MainTutorial.CurrentState.Cells.Cells[0][0].Level", "11", "MainTutorial.CurrentState.Cells.Cells[0][0]")]
     [InlineData("MainTutorial.InitialState.Cells.Cells[0][0].Type", "\"x\"", "MainTutorial.InitialState.Cells.Cells[0][0]")]
     [InlineData("MainTutorial.CurrentState.CellsPool[0]", "77", "MainTutorial.CurrentState.CellsPool")]
     public void Pupil_whose_lesson_board_is_damaged_loses_only_what_was_struck(string path, string damage, string reach)

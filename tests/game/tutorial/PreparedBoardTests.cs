@@ -10,7 +10,7 @@ namespace Zoradi.Tests.Game;
 /// <summary>Every way that a pupil can take through the first day's lessons, on the shipped board and rules.</summary>
 public sealed class PreparedBoardTests
 {
-    /// <summary>New pieces fall after every merge, and each seed deals others.</summary>
+    /// <summary>New pieces fall after every merge, from the lessons' own bag, which no seed may change.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     [Theory]

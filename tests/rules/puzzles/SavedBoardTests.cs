@@ -21,7 +21,8 @@ public sealed class SavedBoardTests
     [InlineData("7")]
     [InlineData("""{"Columns":"wide","Rows":1,"Cells":[]}""")]
     [InlineData("""{"Columns":1,"Rows":1,"Cells":null}""")]
-    [InlineData("""{"Columns":1,"Rows":2,"Cells":[[{"Type":1,"Level":0}]]}""")]
+    [InlineData("""{"Columns":1,"Rows":3,"Cells":[[{"Type":1,"Level":0}]]}""")]
+    [InlineData("""{"Columns":2,"Rows":2,"Cells":[[{"Type":1,"Level":0}]]}""")]
     public void A_board_whose_grid_is_damaged_reads_as_no_board(string grid)
     {
         // A board without its grid never reaches whoever holds it, so nothing can write it back half.
@@ -44,6 +45,18 @@ public sealed class SavedBoardTests
         var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
         Assert.Equal([MergesCell.Unreadable, new MergesCell(CellType.Tower, 1)], state);
         Assert.Equal([CellType.Tower], state.CellsPool);
+    }
+
+    // A square that the grid lacks is one that cannot be read; one beyond its size is left out.
+    [Theory]
+    [InlineData("""[[{"Type":1,"Level":0}]]""", new[] { CellType.Cannon, (CellType)short.MinValue })]
+    [InlineData("""[[{"Type":1,"Level":0},{"Type":3,"Level":1},{"Type":4,"Level":0}]]""", new[] { CellType.Cannon, CellType.Tower })]
+    [InlineData("""[[{"Type":1,"Level":0},{"Type":3,"Level":1}],[{"Type":4,"Level":0}]]""", new[] { CellType.Cannon, CellType.Tower })]
+    public void A_grid_that_lacks_a_square_or_holds_one_too_many_loses_that_alone(string cells, CellType[] kinds)
+    {
+        var grid = $$"""{"Columns":1,"Rows":2,"Cells":{{cells}}}""";
+        var state = JsonConvert.DeserializeObject<MergesState>($$"""{"Cells":{{grid}},"CellsPool":[3]}""")!;
+        Assert.Equal(kinds, state.Select(square => square.Type));
     }
 
     // Each kind in the bag costs only itself.

@@ -11,7 +11,8 @@ public sealed partial class InputCellLocker
 
     public required Transform MaskRoot { get; init; }
 
-    private static OpenSquare? Find(IReadOnlyList<OpenSquare?> cells, (int X, int Y) coord) =>
+    /// <summary>The entry that the overlay follows for a square: the first that names it.</summary>
+    internal static OpenSquare? Find(IReadOnlyList<OpenSquare?> cells, (int X, int Y) coord) =>
         cells.FirstOrDefault(entry => entry?.Key == coord);
 
     private void BuildHoles()

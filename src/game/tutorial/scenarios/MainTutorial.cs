@@ -15,24 +15,9 @@ public sealed class MainTutorial(
         base.Apply();
     }
 
-    protected override IEnumerable<TutorialStep> Script(StepFactory make)
-    {
-        if (new Rehearsal(Rules, config, sessionConfig).Succeeds())
-            return Lessons(make);
-
-        // A player spared the lessons has finished the tutorial all the same, for attribution too.
-        Log.Warning("The main tutorial is left out: it cannot be played to its end with this configuration.");
-        return
-        [
-            make.Lesson(
-                StepIds.Step08,
-                make.UnlockMoves(),
-                make.ShowBoosters(),
-                make.Report(TutorialAdjustEvent.MainTutorialCompleted)),
-        ];
-    }
-
-    private TutorialStep[] Lessons(StepFactory make) =>
+    // The configuration's check has rehearsed these lessons on the board that the first lays out, every way that a
+    // pupil can take, so none of them can hold a player.
+    protected override IEnumerable<TutorialStep> Script(StepFactory make) =>
     [
         make.LayOutBoard(StepIds.Step01, config),
         make.Lesson(

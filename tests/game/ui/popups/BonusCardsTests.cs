@@ -29,6 +29,26 @@ public sealed class BonusCardsTests
     }
 
     [Fact]
+    public void Deck_left_open_gives_its_daily_moves_with_the_dealt_board_and_never_again_at_a_launch()
+    {
+        const int DailyMovesCard = 1;
+        using var game = TestGame.Resume(prepare: game =>
+        {
+            game.Session.BonusCards.NeedShow = true;
+            game.Session.BonusCards.AddCard(DailyMovesCard);
+        });
+        game.Settle();
+        Assert.Equal(5 + 2, game.Moves);
+
+        game.Relaunch();
+        game.Relaunch(quit: false);
+        game.Settle();
+
+        Assert.Equal(7, game.Moves);
+        Assert.Equal(7, (int)game.ReadSave("Session").SelectToken("Moves.Value")!);
+    }
+
+    [Fact]
     public void Last_card_ignores_swipes_and_is_taken_once_by_its_button()
     {
         using var game = TestGame.Resume();

@@ -21,9 +21,9 @@ internal sealed class LossLedger(
             analytics.LogEvent(new SecondLoseEvent(day));
         }
 
-        general.DeathCount++;
+        general.DeathCount = StoredCount.Add(general.DeathCount, 1);
         RollDailyCountOver();
-        general.DeathForLastDay.Value++;
+        general.DeathForLastDay.Grow(1);
         if ((Time.UtcNow - common.FirstOpen).TotalDays < 1)
             analytics.LogEvent(new DayDeathsCountEvent(general.DeathCount));
     }

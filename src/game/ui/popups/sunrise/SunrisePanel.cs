@@ -86,9 +86,9 @@ public sealed class SunrisePanel : Popup<SunrisePanel.Result>
     private async Flow ClaimReward()
     {
         if (_currentType == OfferType.Moves)
-            _session.Moves.Value += _rewardCount;
+            _session.Moves.Grow(_rewardCount);
         else if (_currentType == OfferType.Health)
-            _session.Health.Value += _rewardCount;
+            _session.Health.Grow(_rewardCount);
 
         // The day has been saved already, so a gift left to the next save would be lost to a crash for good.
         _session.Save();
