@@ -20,7 +20,7 @@ public sealed class OtherRulesTests
     private const int TopOfToday = 4;
 
     // Each value of the board's rules that bounds what a save holds, as the debug menu's editor writes it, within what
-    // the lessons can still be played with: fewer rows or longer lines are refused before any save is read.
+    // the lessons can still be played with: other rows or longer lines are refused before any save is read.
     public static TheoryData<string, short> Changes => new()
     {
         { nameof(MergesConfig.MaxCellLevel), 3 },

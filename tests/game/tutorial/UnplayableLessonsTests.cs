@@ -52,7 +52,14 @@ public sealed class UnplayableLessonsTests
 
         // Rules that the lessons lean on.
         { "MergesConfig", "MinCellsToMerge", "4" },
+        { "MergesConfig", "MinCellsToMerge", "2" },
         { "SessionConfig", "IncMovesCellType", "1" },
+
+        // Fewer rows put the lessons' squares off the board. Rows dealt above the prepared board merge with it as it
+        // settles, and take the first lesson's merge away.
+        { "MergesConfig", "Rows", "4" },
+        { "MergesConfig", "Rows", "8" },
+        { "MergesConfig", "Rows", "9" },
     };
 
     public static TheoryData<string, string, string> Playable => new()
@@ -60,6 +67,17 @@ public sealed class UnplayableLessonsTests
         { "TutorialConfig", "FirstUnlockedCells[3]", Removed },
         { "TutorialConfig", "SecondUnlockedCells[6].Value.Item1", "false" },
         { "TutorialConfig", "ThirdUnlockedCells[6]", Removed },
+
+        // Rules that leave the lessons' squares as they were.
+        { "MergesConfig", "Columns", "6" },
+        { "MergesConfig", "Columns", "7" },
+        { "MergesConfig", "MaxCellLevel", "3" },
+        { "MergesConfig", "MaxCellLevel", "10" },
+        { "SessionConfig", "DailyMoves", "1" },
+
+        // A bag that a lesson empties: the game refills it by the player's own seed, and every order leads on.
+        { "MergesConfig", "DropParams", "[1, 1, 1, 1, 1]" },
+        { "MergesConfig", "DropParams", "[1, 0, 0, 0, 1]" },
     };
 
     [Theory]

@@ -17,6 +17,10 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
     // room than that cannot be shown to come to the end, so such lessons are not played.
     private const int MostBoards = 50_000;
 
+    // A bound on the ways in which the refills of one move can come, for a bag that a lesson's move can empty. The
+    // shipped bag is never emptied by a lesson; a bag of a few pieces has a few hundred ways at most.
+    private const int MostRefillOrders = 5_040;
+
     private enum Awaited
     {
         Merge,
@@ -31,11 +35,11 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
 
         // The board settles once it is laid out, before the pupil may touch it.
         var laid = InitializeGridTutorialStep.BoardFor(rules, config);
-        var start = Play(laid, game => game.NormalizeGrid(MergesAction.None));
-        if (start.IsChance)
+        var starts = Outcomes(laid, game => game.NormalizeGrid(MergesAction.None)).ToList();
+        if (starts.Exists(start => start.IsChance))
             return false;
 
-        List<MergesState>? boards = [start.Board];
+        List<MergesState>? boards = [.. starts.Select(start => start.Board).DistinctBy(Key)];
         foreach (var (squares, awaited) in Lessons())
         {
             boards = Lesson(boards, squares, awaited);
@@ -87,9 +91,8 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
 
         while (unexplored.TryDequeue(out var at))
         {
-            foreach (var move in Moves(boards[at], squares))
+            foreach (var outcome in Moves(boards[at], squares).SelectMany(move => Outcomes(boards[at], move)))
             {
-                var outcome = Play(boards[at], move);
                 if (outcome.IsChance)
                     return null;
                 if (outcome.Ends(awaited))
@@ -158,6 +161,30 @@ internal sealed class Rehearsal(IMergesConfig rules, TutorialConfig config, Sess
             if (board[at].Level > 0 && board[at].Type == sessionConfig.IncMovesCellType)
                 yield return game => game.ActivateCell(at);
         }
+    }
+
+    /// <summary>
+    /// Every way that a move can come out. Once the bag runs dry the game refills it in an order of the player's own
+    /// seed, so a move that empties it is played with each order that each refill can come in; only one with more
+    /// ways than the bound allows is left to chance.
+    /// </summary>
+    private IEnumerable<Outcome> Outcomes(MergesState board, Action<MergesGame> move, int most = MostRefillOrders)
+    {
+        var outcome = Play(board, move);
+        if (!outcome.IsChance)
+            return [outcome];
+
+        return RefillOrders.Of(rules.DropParams, most) is { } refills
+            ? refills.SelectMany(refill => Outcomes(Topped(board, refill), move, most / refills.Count))
+            : [outcome];
+    }
+
+    // The bag is drawn from its end, so a refill put in front of what it holds falls just as one made when it is empty.
+    private static MergesState Topped(MergesState board, IReadOnlyList<CellType> refill)
+    {
+        var topped = board.DeepClone();
+        topped.CellsPool.InsertRange(0, refill);
+        return topped;
     }
 
     private Outcome Play(MergesState board, Action<MergesGame> move)
