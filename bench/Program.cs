@@ -17,6 +17,7 @@ internal static class Program
         {
             ["rules"] = RuleFigures.Measure,
             ["saves"] = SaveFigures.Measure,
+            ["deep"] = DeepSaveFigures.Measure,
             ["restarts"] = RestartFigures.Measure,
             ["window"] = WindowFigures.Measure,
         };

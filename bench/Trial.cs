@@ -43,6 +43,7 @@ internal static class Trial
         Write(output, name switch
         {
             nameof(SaveFigures) => SaveFigures.Perform(),
+            nameof(DeepSaveFigures) => DeepSaveFigures.Perform(),
             nameof(RestartFigures) => RestartFigures.Perform(),
             nameof(GameTrial) => GameTrial.Perform(input),
             nameof(FloorTrial) => FloorTrial.Perform(input),

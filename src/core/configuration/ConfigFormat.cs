@@ -1,4 +1,5 @@
 using System.Text;
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -38,9 +39,25 @@ public sealed class ConfigFormat
     private JsonSerializerSettings JsonPopulateSettings { get; }
 
     /// <summary>The entries that can be read. One that cannot is skipped, and so is a chunk that is not JSON.</summary>
-    public List<ConfigEntry> Deserialize(string rawData) =>
-        [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonSerializerSettings))
-            .Select(read => read.Entry).OfType<ConfigEntry>()];
+    public List<ConfigEntry> Deserialize(string rawData)
+    {
+        var serializer = JsonSerializer.Create(JsonSerializerSettings);
+        List<ConfigEntry> entries = [];
+        foreach (var json in ChunksOf(rawData).SelectMany(ReadChunk).Select(read => read.Json).OfType<JObject>())
+        {
+            try
+            {
+                if (json.ToObject<ConfigEntry>(serializer) is { } entry && FindRefusedNull(entry) is null)
+                    entries.Add(entry);
+            }
+            catch (Exception exception) when (IsBadData(exception))
+            {
+                // Skipped, as the summary says: the entry's class keeps its defaults.
+            }
+        }
+
+        return entries;
+    }
 
     public string Serialize(IEnumerable<ConfigEntry> entries, Formatting formatting) => Joined(
         entries.Select(entry => JsonConvert.SerializeObject(new[] { entry }, formatting, JsonSerializerSettings)));
@@ -65,7 +82,7 @@ public sealed class ConfigFormat
     /// <remarks>An entry that cannot be read whole is skipped, and costs only itself.</remarks>
     public Laying Populate(string rawData, IReadOnlyList<ConfigEntry> targets) =>
         Populate(
-            [.. ChunksOf(rawData).SelectMany((chunk, number) => ReadChunk(chunk, number, JsonPopulateSettings))],
+            [.. ChunksOf(rawData).SelectMany(ReadChunk)],
             targets);
 
     /// <summary>Lays a file over existing entries, decoding each chunk on its own.</summary>
@@ -90,7 +107,7 @@ public sealed class ConfigFormat
             }
 
             foreach (var chunk in ChunksOf(text))
-                reads.AddRange(ReadChunk(chunk, number, JsonPopulateSettings));
+                reads.AddRange(ReadChunk(chunk, number));
         }
 
         return Populate(reads, targets);
@@ -110,84 +127,151 @@ public sealed class ConfigFormat
     {
         List<JObject> laid = [];
         List<Exception> faults = [.. reads.Select(read => read.Fault).OfType<Exception>()];
-        foreach (var (entry, json, _) in reads.Where(read => read.Entry is not null))
+        HashSet<Type> met = [];
+        var serializer = JsonSerializer.Create(JsonPopulateSettings);
+        foreach (var (json, where) in reads.Where(read => read.Fault is null).Select(read => (read.Json!, read.Where!)))
         {
-            // An entry of a class that the game has none of would be passed over without a word.
-            if (targets.FirstOrDefault(target => target.GetType() == entry!.GetType()) is not { } target)
-            {
-                faults.Add(new JsonSerializationException($"The entry {entry!.GetType().Name} is none of the game's."));
-                continue;
-            }
-
-            JsonConvert.PopulateObject(json!.ToString(Formatting.None), target, JsonPopulateSettings);
-            laid.Add(json!);
+            if (Lay(json, where, targets, met, serializer) is { } fault)
+                faults.Add(fault);
+            else
+                laid.Add(json);
         }
 
         return new Laying(laid, faults);
     }
 
-    /// <summary>Each entry of a chunk, read with the given settings, or why it could not be.</summary>
-    /// <param name="number">Where the chunk stands in its text, counted from 0, for the reader's words.</param>
-    private IEnumerable<Read> ReadChunk(string chunk, int number, JsonSerializerSettings settings)
+    /// <summary>
+    /// Lays one entry over the bound one of its class, in one read by the same rules that decide whether it can be
+    /// laid. Where it cannot be laid whole, the bound entry is given back what it held, as the game writes it.
+    /// </summary>
+    /// <param name="met">The classes of the entries laid so far, as a class is given once.</param>
+    /// <returns>Why the entry could not be laid, or null once it is.</returns>
+    private Exception? Lay(
+        JObject json, string where, IReadOnlyList<ConfigEntry> targets, HashSet<Type> met, JsonSerializer serializer)
     {
-        JArray array;
+        var name = json[TypeMember]!.ToString();
+        var comma = name.IndexOf(',', StringComparison.Ordinal);
+        Type type;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(chunk));
-            reader.DateParseHandling = DateParseHandling.None;
-            array = JArray.Load(reader);
-            // Whatever follows the array, but for comments, is more than the format holds.
-            while (reader.Read())
-            {
-                if (reader.TokenType != JsonToken.Comment)
-                    throw new JsonReaderException($"More follows the entries, at {reader.Path}.");
-            }
+            type = comma < 0
+                ? JsonSerializerSettings.SerializationBinder!.BindToType(null, name)
+                : JsonSerializerSettings.SerializationBinder!.BindToType(name[(comma + 1)..].Trim(), name[..comma]);
         }
-        catch (Exception exception) when (IsBadData(exception))
+        catch (JsonSerializationException error)
         {
-            // The entries of such a chunk keep the values they have, which is the format's way of failing.
-            return [new Read(exception)];
+            return Refused(where, error.Message);
         }
 
-        var serializer = JsonSerializer.Create(settings);
-        return array.Select(json => ReadEntry(json, $"[{number}]{json.Path}", serializer)).ToList();
+        // An entry of a class that the game has none of would be passed over without a word.
+        if (targets.FirstOrDefault(target => target.GetType() == type) is not { } target)
+            return Refused(where, $"is a {type.Name}, which is none of the game's entries");
+        if (met.Contains(type))
+            return Refused(where, $"gives the {type.Name} again, which the text gave before");
+
+        // What finds a twin takes it out, but an entry with a twin is refused whole, and so kept as the text gave it.
+        List<string> twins = [];
+        ContractResolver.Shared.TakeOutTwins(json, type, twins.Add);
+        if (twins.Count > 0)
+            return Refused(where, $"gives {string.Join(", ", twins)}");
+
+        var held = JObject.FromObject(target, serializer);
+        try
+        {
+            using (var reader = json.CreateReader())
+                serializer.Populate(reader, target);
+            if (FindRefusedNull(target) is not { } refused)
+            {
+                met.Add(type);
+                return null;
+            }
+
+            Restore();
+            return Refused(where, $"holds a null as {refused}, which its type admits not");
+        }
+        catch (Exception exception)
+        {
+            // A member that refuses a value in a way of its own is as unreadable as one of the wrong type, and costs
+            // only its entry too.
+            Restore();
+            return exception;
+        }
+
+        void Restore()
+        {
+            using var reader = held.CreateReader();
+            serializer.Populate(reader, target);
+        }
+    }
+
+    private static JsonSerializationException Refused(string where, string why) =>
+        new($"The entry {where} {why}.");
+
+    /// <summary>Each entry of a chunk, or why the chunk or an entry of it cannot be read.</summary>
+    /// <param name="number">Where the chunk stands in its text, counted from 0, for the reader's words.</param>
+    private static List<Read> ReadChunk(string chunk, int number)
+    {
+        // A member given twice costs its entry, which the path's first index names.
+        List<string> twice = [];
+        string? broken = null;
+        var json = JsonPrefix.Read(chunk, what => broken ??= what, twice.Add);
+        if (broken is not null || json is not JArray array)
+        {
+            // The entries of such a chunk keep the values they have, which is the format's way of failing.
+            var why = broken ?? $"holds a {json?.Type} in place of a list of entries";
+            return [new Read(new JsonReaderException($"The chunk [{number}] {why}."))];
+        }
+
+        return [.. array.Select((entry, index) => ReadEntry(entry, $"[{number}][{index}]", TwiceIn(index)))];
+
+        IEnumerable<string> TwiceIn(int index) =>
+            twice.Where(path => path.StartsWith($"[{index}]", StringComparison.Ordinal));
     }
 
     /// <param name="where">The entry's place in its text, for the reader's words.</param>
-    private Read ReadEntry(JToken json, string where, JsonSerializer serializer)
+    /// <param name="twice">The paths of the members that the entry is given twice.</param>
+    private static Read ReadEntry(JToken json, string where, IEnumerable<string> twice)
     {
         if (json is not JObject entry)
             return Refused($"is no entry, but {json.Type}");
         if (entry[TypeMember] is not JValue { Type: JTokenType.String })
             return Refused("names no entry class");
+        if (twice.FirstOrDefault() is { } path)
+            return Refused($"gives {path} twice");
 
         // The reader fails in ways of its own on a type that is not named by a text.
-        if (entry.Descendants().OfType<JObject>().FirstOrDefault(IsUntyped) is { } untyped)
+        if (ObjectsIn(entry).FirstOrDefault(IsUntyped) is { } untyped)
             return Refused($"names the type of {untyped.Path[json.Path.Length..]} with no text");
 
-        try
-        {
-            var read = entry.ToObject<ConfigEntry>(serializer)!;
-            return FindRefusedNull(read) is { } refused
-                ? Refused($"holds a null as {refused}, which its type admits not")
-                : new Read(read, entry);
-        }
-        catch (Exception exception) when (IsBadData(exception))
-        {
-            return new Read(exception);
-        }
+        return new Read(entry, where);
 
-        Read Refused(string why) => new(new JsonSerializationException($"The entry {where} {why}."));
+        Read Refused(string why) => new(ConfigFormat.Refused(where, why));
+    }
+
+    // Every object within a value, found without calling itself, so that no depth of a text is too deep.
+    private static IEnumerable<JObject> ObjectsIn(JToken json)
+    {
+        Stack<JToken> left = new([json]);
+        while (left.TryPop(out var token))
+        {
+            if (token is JObject found)
+                yield return found;
+            if (token is JContainer container)
+            {
+                foreach (var child in container.Children())
+                    left.Push(child);
+            }
+        }
     }
 
     private static bool IsUntyped(JObject json) =>
         json.TryGetValue(TypeMember, out var type) && type.Type != JTokenType.String;
 
-    /// <summary>One entry of a text as it was read, or why it could not be.</summary>
-    private readonly record struct Read(ConfigEntry? Entry, JObject? Json, Exception? Fault)
+    /// <summary>One entry of a text as it was read, and where it stands, or why it could not be read.</summary>
+    private readonly record struct Read(JObject? Json, string? Where, Exception? Fault)
     {
-        public Read(ConfigEntry entry, JObject json)
-            : this(entry, json, null)
+        public Read(JObject json, string where)
+            : this(json, where, null)
         {
         }
 

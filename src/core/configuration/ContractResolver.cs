@@ -34,6 +34,9 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 
     private static readonly FittingEnumConverter StoredEnums = new(admitsUnknown: false);
 
+    // Where a value names its kind twice over, the kinds of a map's keys and of a set's items are what tell.
+    private static readonly StringComparer Ordinal = StringComparer.Ordinal;
+
     private readonly bool _requiresEveryMember;
 
     private ContractResolver(bool requiresEveryMember) => _requiresEveryMember = requiresEveryMember;
@@ -52,9 +55,10 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     public static ContractResolver Saves { get; } = new(requiresEveryMember: true);
 
     /// <summary>
-    /// Takes out of a text each member that a record is given again in another case, and notes it. A record reads its
-    /// members whatever their case, so that the later would silently win. A map's keys are told apart by their case,
-    /// but for those that name kinds.
+    /// Takes out of a text each member that a record is given again in another case, each key that names a map's kind
+    /// again, and each item that a set is given again, and notes them. A record reads its members whatever their case,
+    /// and a map its kinds by name or by number, so that the later would silently win; a set would silently lose it.
+    /// The game writes none of these. A map's keys are told apart by their case, but for those that name kinds.
     /// </summary>
     public void TakeOutTwins(JToken json, Type type, Action<string> note)
     {
@@ -62,7 +66,7 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         switch (json, ResolveContract(type))
         {
             case (JObject record, JsonObjectContract contract):
-                foreach (var member in Distinct(record, StringComparer.OrdinalIgnoreCase, note))
+                foreach (var member in Distinct(record, member => member.Name.ToUpperInvariant(), note))
                 {
                     if (contract.Properties.GetClosestMatchProperty(member.Name)?.PropertyType is { } memberType)
                         TakeOutTwins(member.Value, memberType, note);
@@ -70,15 +74,18 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 
                 break;
             case (JObject map, JsonDictionaryContract contract):
-                var keys = contract.DictionaryKeyType is { IsEnum: true }
-                    ? StringComparer.OrdinalIgnoreCase
-                    : StringComparer.Ordinal;
+                var keys = contract.DictionaryKeyType is { IsEnum: true } kind
+                    ? member => KindOf(kind, member.Name)
+                    : (Func<JProperty, string>)(member => member.Name);
                 foreach (var entry in Distinct(map, keys, note))
                     TakeOutTwins(entry.Value, contract.DictionaryValueType ?? typeof(object), note);
                 break;
             case (JArray list, JsonArrayContract contract):
+                var itemType = contract.CollectionItemType ?? typeof(object);
+                if (IsSet(type))
+                    TakeOutRepeats(list, Nullable.GetUnderlyingType(itemType) ?? itemType, note);
                 foreach (var item in list)
-                    TakeOutTwins(item, contract.CollectionItemType ?? typeof(object), note);
+                    TakeOutTwins(item, itemType, note);
                 break;
         }
     }
@@ -101,11 +108,14 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         return contract;
     }
 
-    // A number that names no member of its enumeration is a kind that the game does not know, wherever it stands.
+    // A value is read only from the token that JSON writes for its type, in every file, and a pair only from a record.
+    // A number that names no member
+    // of its enumeration is a kind that the game does not know, wherever it stands.
     protected override JsonConverter? ResolveContractConverter(Type objectType) =>
-        _requiresEveryMember && FittingEnumConverter.IsEnumeration(objectType)
-            ? StoredEnums
-            : base.ResolveContractConverter(objectType);
+        FittingEnumConverter.IsEnumeration(objectType) ? StoredEnums
+        : ExactValueConverter.Reads(objectType) ? ExactValueConverter.Instance
+        : ExactPairConverter.Reads(objectType) ? ExactPairConverter.Instance
+        : base.ResolveContractConverter(objectType);
 
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
     {
@@ -167,13 +177,13 @@ public sealed class ContractResolver : CollectionClearingContractResolver
             && item.GetGenericTypeDefinition() == typeof(KeyValuePair<,>) && value == typeof(int);
 
     // The members of the object that are named once, once the others are taken out.
-    private static List<JProperty> Distinct(JObject json, StringComparer names, Action<string> note)
+    private static List<JProperty> Distinct(JObject json, Func<JProperty, string> identity, Action<string> note)
     {
-        HashSet<string> met = new(names);
+        HashSet<string> met = new(Ordinal);
         List<JProperty> kept = [];
         foreach (var member in json.Properties().ToList())
         {
-            if (met.Add(member.Name))
+            if (met.Add(identity(member)))
                 kept.Add(member);
             else
             {
@@ -184,6 +194,33 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 
         return kept;
     }
+
+    // Only plain values are told apart: an item of any other shape is of the wrong type, and refused as such.
+    private static void TakeOutRepeats(JArray set, Type itemType, Action<string> note)
+    {
+        HashSet<string> met = new(Ordinal);
+        foreach (var item in set.OfType<JValue>().ToList())
+        {
+            var identity = itemType.IsEnum && item.Value is { } value
+                ? KindOf(itemType, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!)
+                : $"{item.Type}:{item.Value}";
+            if (!met.Add(identity))
+            {
+                note($"{item.Path} given twice in a set");
+                item.Remove();
+            }
+        }
+    }
+
+    // The kind that a key or an item names, whether by name in any case or by number, as the reader takes it.
+    private static string KindOf(Type kind, string name) =>
+        Enum.TryParse(kind, name, ignoreCase: true, out var value)
+            ? $"kind {Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)}"
+            : $"text {name}";
+
+    private static bool IsSet(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ISet<>)
+        || type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ISet<>));
 
     /// <returns>Whether there were any.</returns>
     private static bool RemoveNulls(object items)

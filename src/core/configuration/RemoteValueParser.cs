@@ -1,46 +1,35 @@
-using System.Globalization;
+using Korvelin.Utilities;
 using Newtonsoft.Json;
 
 namespace Korvelin.Core;
 
 /// <summary>Reads the text of a remote value as the type of the property that it is meant for.</summary>
+/// <remarks>
+/// A provider hands every value over as text. A text is taken as it comes, and a kind by its name; anything else is
+/// read as JSON by the rules of every other file, so that "7.0" is no whole number and "True" no truth value.
+/// </remarks>
 internal static class RemoteValueParser
 {
+    private static readonly JsonSerializer Reader = JsonSerializer.Create(
+        new JsonSerializerSettings { ContractResolver = ContractResolver.Shared, MaxDepth = null });
+
     /// <returns>Null when the text is no value of that type.</returns>
     public static object? Parse(string text, Type type)
     {
         if (type.IsEnum)
             return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null;
+        if (type == typeof(string))
+            return text.Length == 0 ? null : text.Trim('"');
 
-        return Type.GetTypeCode(type) switch
-        {
-            TypeCode.String => text.Length == 0 ? null : text.Trim('"'),
-            TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : null,
-            TypeCode.SByte => Number<sbyte>(text, NumberStyles.Integer),
-            TypeCode.Byte => Number<byte>(text, NumberStyles.Integer),
-            TypeCode.Int16 => Number<short>(text, NumberStyles.Integer),
-            TypeCode.UInt16 => Number<ushort>(text, NumberStyles.Integer),
-            TypeCode.Int32 => Number<int>(text, NumberStyles.Integer),
-            TypeCode.UInt32 => Number<uint>(text, NumberStyles.Integer),
-            TypeCode.Int64 => Number<long>(text, NumberStyles.Integer),
-            TypeCode.UInt64 => Number<ulong>(text, NumberStyles.Integer),
-            TypeCode.Single => Number<float>(text, NumberStyles.Float),
-            TypeCode.Double => Number<double>(text, NumberStyles.Float),
-            TypeCode.Decimal => Number<decimal>(text, NumberStyles.Float),
-            _ => Json(text, type),
-        };
-    }
+        var isJson = true;
+        var json = JsonPrefix.Read(text, _ => isJson = false, _ => isJson = false);
+        if (!isJson || json is null)
+            return null;
 
-    private static object? Number<T>(string text, NumberStyles styles)
-        where T : INumberBase<T> =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) ? number : null;
-
-    private static object? Json(string text, Type type)
-    {
         try
         {
-            var settings = new JsonSerializerSettings { ContractResolver = ContractResolver.Shared };
-            return string.IsNullOrWhiteSpace(text) ? null : JsonConvert.DeserializeObject(text, type, settings);
+            ContractResolver.Shared.TakeOutTwins(json, type, _ => isJson = false);
+            return isJson ? json.ToObject(type, Reader) : null;
         }
         catch (Exception exception) when (ConfigFormat.IsBadData(exception))
         {

@@ -9,11 +9,12 @@ internal sealed class PuzzleStateConverter : JsonConverter
 {
     // A state reads its entries by its own rules, whoever holds it. A number too large for its field is an entry that
     // cannot be read, like any other damage. The serializer alone would wrap it round into a kind that the game does
-    // not know, and one such kind in the bag would cost the whole board. What the entries lose in part is noted where
-    // the state's own reader notes its losses.
+    // not know, and one such kind in the bag would cost the whole board. Each plain value is read only from the token
+    // that JSON writes for it, as everywhere else. What the entries lose in part is noted where the state's own reader
+    // notes its losses.
     private static JsonSerializer EntryReader(JsonSerializer serializer) => JsonSerializer.Create(new()
     {
-        Converters = [new FittingEnumConverter()],
+        Converters = [new FittingEnumConverter(), ExactValueConverter.Instance],
         MaxDepth = null,
         Context = serializer.Context,
     });

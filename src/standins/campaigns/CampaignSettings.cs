@@ -30,28 +30,28 @@ internal sealed class CampaignSettings
         ?? SettingsFile.TryRead(ContentFiles.PathOf(Path.Combine("configuration", fileName)), Read)
         ?? new CampaignSettings();
 
-    private static CampaignSettings Read(JObject file)
+    private static CampaignSettings Read(JObject file, JsonSerializer reader)
     {
-        var settings = file.ToObject<CampaignSettings>()!;
+        var settings = As<CampaignSettings>(file, reader);
         foreach (var (eventName, campaign) in file[nameof(Campaigns)] as JObject ?? [])
-            settings.Campaigns[eventName] = campaign is JObject description ? ReadCampaign(description) : null;
+            settings.Campaigns[eventName] = campaign is JObject description ? ReadCampaign(description, reader) : null;
         return settings;
     }
 
-    private static ICampaign? ReadCampaign(JObject campaign) =>
-        campaign[nameof(ICampaign.Type)]?.ToObject<CampaignType>() switch
+    private static ICampaign? ReadCampaign(JObject campaign, JsonSerializer reader) =>
+        campaign[nameof(ICampaign.Type)]?.ToObject<CampaignType>(reader) switch
         {
-            CampaignType.Interstitial => campaign.ToObject<InterstitialCampaign>(),
-            CampaignType.RateReview => campaign.ToObject<RateReviewCampaign>(),
-            CampaignType.External or CampaignType.CrossPromo => ReadPromotion(campaign),
-            CampaignType.RewardedVideo => campaign.ToObject<RewardedVideoCampaign>(),
-            CampaignType.Banner => campaign.ToObject<BannerCampaign>(),
-            CampaignType.InApp => ReadOffer(campaign),
+            CampaignType.Interstitial => As<InterstitialCampaign>(campaign, reader),
+            CampaignType.RateReview => As<RateReviewCampaign>(campaign, reader),
+            CampaignType.External or CampaignType.CrossPromo => ReadPromotion(campaign, reader),
+            CampaignType.RewardedVideo => As<RewardedVideoCampaign>(campaign, reader),
+            CampaignType.Banner => As<BannerCampaign>(campaign, reader),
+            CampaignType.InApp => ReadOffer(campaign, reader),
             _ => throw new JsonException($"{campaign.Path} needs a Type that can be played."),
         };
 
     // What a product pays out is added to a count of the player's, so a payout that no count could hold is a slip.
-    private static InAppCampaign? ReadOffer(JObject campaign)
+    private static InAppCampaign? ReadOffer(JObject campaign, JsonSerializer reader)
     {
         foreach (var count in campaign.SelectTokens("Products[*].Context.items[*].count"))
         {
@@ -59,16 +59,33 @@ internal sealed class CampaignSettings
                 throw new JsonException($"{count.Path} pays out {count}: a count is from 0 to {StoredCount.Most}.");
         }
 
-        return campaign.ToObject<InAppCampaign>();
+        return As<InAppCampaign>(campaign, reader);
     }
 
-    private static PromoCampaign ReadPromotion(JObject campaign)
+    private static PromoCampaign ReadPromotion(JObject campaign, JsonSerializer reader)
     {
         var promotion = new PromoCampaign
         {
             Destination = { Type = DestinationType.Link, Value = DefaultPromotionLink },
         };
-        JsonConvert.PopulateObject(campaign.ToString(), promotion);
+        TakeOutTwins<PromoCampaign>(campaign);
+        using var text = campaign.CreateReader();
+        reader.Populate(text, promotion);
         return promotion;
+    }
+
+    // A member given twice, in any case, is a slip like any other, and not the later one silently winning.
+    private static T As<T>(JObject json, JsonSerializer reader)
+    {
+        TakeOutTwins<T>(json);
+        return json.ToObject<T>(reader)!;
+    }
+
+    private static void TakeOutTwins<T>(JObject json)
+    {
+        List<string> twins = [];
+        ContractResolver.Shared.TakeOutTwins(json, typeof(T), twins.Add);
+        if (twins.Count > 0)
+            throw new JsonSerializationException($"It gives {string.Join(", ", twins)}.");
     }
 }

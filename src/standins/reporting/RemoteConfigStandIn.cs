@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Globalization;
 using Korvelin.Core;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -41,7 +39,7 @@ public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRe
 
     public string GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key) ?? "";
 
-    private static Dictionary<string, string> ReadValues(JObject file) =>
+    private static Dictionary<string, string> ReadValues(JObject file, JsonSerializer _) =>
         file.Properties().ToDictionary(entry => entry.Name, entry => TextOf(entry.Value));
 
     private static string TextOf(object? value) => value switch
@@ -49,7 +47,7 @@ public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRe
         null => "",
         JValue plain => TextOf(plain.Value),
         string text => text,
-        IEnumerable => JsonConvert.SerializeObject(value),
-        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+        // Values other than texts are handed over as JSON writes them, which is how the game reads them back.
+        _ => JsonConvert.SerializeObject(value),
     };
 }

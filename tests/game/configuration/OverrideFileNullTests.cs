@@ -42,6 +42,42 @@ public sealed partial class OverrideFileNullTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
     }
 
+    // A value must be of its member's type as JSON writes it, at any depth: a whole number has no fraction, not even
+    // ".0", a list is no record and a record no list, and a member is given once.
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Value_of_another_shape_or_a_member_given_twice_is_named_and_kept_and_costs_only_its_entry(string entry)
+    {
+        var faults = ShapeDamagesOf(entry)
+            .Select(damage => (damage.Deed, Fault: FaultAfter(damage.Text, mayStand: false, entry)))
+            .Where(tried => tried.Fault is not null)
+            .Select(tried => $"{tried.Deed}: {tried.Fault}")
+            .ToList();
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
+    }
+
+    // A number that JSON does not allow ends the JSON where it stands, as in every file that the game reads.
+    [Theory]
+    [InlineData("010")]
+    [InlineData("0x1F")]
+    [InlineData("+7")]
+    [InlineData(".5")]
+    [InlineData("NaN")]
+    [InlineData("undefined")]
+    public void Number_that_json_does_not_allow_is_named_and_kept_and_costs_only_its_entry(string number) =>
+        Assert.Null(FaultAfter(WithDefaultHealth(number), mayStand: false, nameof(SessionConfig)));
+
+    // However deep an entry is nested, it is read in time to its size, and costs only itself.
+    [Fact]
+    public void Entry_nested_a_hundred_thousand_deep_is_named_and_kept_and_costs_only_itself()
+    {
+        const int Depth = 100_000;
+        var deep = new string('[', Depth) + new string(']', Depth);
+
+        Assert.Null(FaultAfter(WithDefaultHealth(deep), mayStand: false, nameof(SessionConfig)));
+    }
+
     [Fact]
     public void Entry_that_names_no_type_costs_only_itself_and_the_next_launch_is_silent()
     {
@@ -114,6 +150,60 @@ public sealed partial class OverrideFileNullTests
         }
     }
 
+    // The file that the game writes, with the text given in place of the session's health.
+    private static string WithDefaultHealth(string text)
+    {
+        var chunks = Chunks(Written.Value);
+        chunks[IndexOf(chunks, nameof(SessionConfig))][0]["DefaultHealth"] = "<health>";
+        var damaged = Text(chunks).Replace("\"<health>\"", text, StringComparison.Ordinal);
+        Assert.Contains($": {text}", damaged, StringComparison.Ordinal);
+        return damaged;
+    }
+
+    // Every path of the entry once: a whole number given a fraction or written with ".0", a record given as a list and
+    // a list as a record, and each member given twice.
+    private static IEnumerable<(string Deed, string Text)> ShapeDamagesOf(string entry)
+    {
+        var chunks = Chunks(Written.Value);
+        var index = IndexOf(chunks, entry);
+        var seen = new HashSet<string>();
+        foreach (var token in ((JObject)chunks[index][0]).Descendants().ToList())
+        {
+            var name = $"{entry}{Index().Replace(token.Path[3..], "[0]")}";
+            if (token.Parent is JProperty { Name: "$type" } || !seen.Add($"{token.Type} {name}"))
+                continue;
+
+            switch (token)
+            {
+                case JProperty member:
+                    yield return ($"{name} given twice", Twice(chunks, index, member));
+                    break;
+                case JValue { Type: JTokenType.Integer } whole:
+                    var number = (long)whole;
+                    yield return ($"{name} a fraction", Edited(chunks, index, whole.Path, Set(new(number + 0.5))));
+                    yield return ($"{name} with .0", Edited(chunks, index, whole.Path, Set(new((double)number))));
+                    break;
+                case JObject:
+                    yield return ($"{name} a list", Edited(chunks, index, token.Path, t => t.Replace(new JArray())));
+                    break;
+                case JArray:
+                    yield return ($"{name} a record", Edited(chunks, index, token.Path, t => t.Replace(new JObject())));
+                    break;
+            }
+        }
+
+        static Action<JToken> Set(JValue value) => token => token.Replace(value);
+    }
+
+    // The member given again right after itself, with the same value: a record holds no two, so the text is edited.
+    private static string Twice(List<JArray> chunks, int index, JProperty member)
+    {
+        const string Marker = "<twice>";
+        var text = Edited(
+            chunks, index, member.Path, token => token.Parent!.AddAfterSelf(new JProperty(Marker, token.DeepClone())));
+        return text.Replace(JsonConvert.ToString(Marker), JsonConvert.ToString(member.Name), StringComparison.Ordinal);
+    }
+
     private static void Nulled(JToken token) => token.Replace(JValue.CreateNull());
 
     private static string Edited(List<JArray> chunks, int index, string path, Action<JToken> edit)
@@ -162,6 +252,24 @@ public sealed partial class OverrideFileNullTests
             _ when differs != default => $"runs on {differs.Second} in place of {differs.First}",
             _ when !Chunks(File.ReadAllText(path)).SequenceEqual(WithoutEntry(entry), JToken.EqualityComparer)
                 => "did not keep the file's other entries as it gave them, and only those",
+            _ => FaultOfNextLaunch(game),
+        };
+    }
+
+    // What the damaged launch wrote back must read whole: the next launch says nothing and runs on the same values.
+    private static string? FaultOfNextLaunch(TestGame game)
+    {
+        game.Restart();
+        game.WaitForProfile();
+        var said = game.Host.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)
+            .ToList();
+        game.TakeErrors();
+        var running = Chunks(ConfigHelper.Serialize(game.Get<ConfigService>().Entries, Formatting.None));
+        return said switch
+        {
+            [_, ..] => $"said at the next launch: {string.Join(" | ", said)}",
+            _ when !running.SequenceEqual(Chunks(Written.Value), JToken.EqualityComparer)
+                => "runs on other values at the next launch",
             _ => null,
         };
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Korvelin.Core;
 using Korvelin.Utilities;
@@ -28,8 +29,10 @@ public sealed partial class LostRecordTests
 
     private static readonly Lazy<Dictionary<string, byte[]>> Veteran = new(SaveVeteran);
 
-    public static TheoryData<string> Sections =>
+    private static readonly string[] SectionNames =
         ["Common", "General", "Session", "Tutorial", "Chests", "Inventory", "Notifications"];
+
+    public static TheoryData<string> Sections => [.. SectionNames];
 
     // The lesson file always holds one record of each later lesson, in both of its lists.
     public static TheoryData<string, string> LessonListDamages()
@@ -96,6 +99,28 @@ public sealed partial class LostRecordTests
             Assert.Empty(game.TakeErrors());
             Assert.False(File.Exists(game.SavePath(section) + ".bad"), member);
         }
+    }
+
+    // However deep a file is nested, it is read in time to its size, and costs only the member that it struck.
+    [Theory]
+    [InlineData("[", "", "]")]
+    [InlineData("{\"a\":", "0", "}")]
+    public void Save_nested_a_hundred_thousand_deep_is_named_and_kept(string open, string middle, string close)
+    {
+        const int Depth = 100_000;
+        var deep = string.Concat(Enumerable.Repeat(open, Depth)) + middle
+            + string.Concat(Enumerable.Repeat(close, Depth));
+        var faults = SectionNames.Select(section =>
+        {
+            var save = VeteranSave(section);
+            var first = save.Properties().First();
+            var text = Edited(save, first.Path, token => token.Replace("<deep>"))
+                .Replace("\"<deep>\"", deep, StringComparison.Ordinal);
+            Assert.Contains(deep, text, StringComparison.Ordinal);
+            return FaultAfter(section, text, first.Name) is { } fault ? $"{section}: {fault}" : null;
+        });
+
+        Assert.Empty(faults.OfType<string>());
     }
 
     // The keys of a map come from the configuration or from play, and may be any text: they read as they were written.
@@ -210,8 +235,44 @@ public sealed partial class LostRecordTests
             values.Add(("of the wrong type", leaf.Type is JTokenType.Null or JTokenType.Array or JTokenType.Object
                 ? 7
                 : new JArray(true)));
+
+            // Nothing is converted: each value is read only from what JSON writes for its type.
+            if (leaf.Type == JTokenType.Integer)
+                values.AddRange([("a fraction", (long)leaf + 0.5), ("written with .0", (double)(long)leaf)]);
+            if (leaf.Type != JTokenType.Boolean)
+                values.Add(("a truth value", true));
+            // A moment is written as a text, so only a text of another kind is damage there.
+            if (leaf.Type is not (JTokenType.String or JTokenType.Date))
+                values.Add(("a text", $"{leaf}"));
+            if (leaf.Type != JTokenType.Array)
+                values.Add(("a list", new JArray(leaf.DeepClone())));
             foreach (var (deed, value) in values)
                 yield return ($"{name} {deed}", Edited(save, leaf.Path, token => token.Replace(value)), leaf.Path);
+        }
+
+        // A set that holds an item twice, and a map that names one kind by its name and again by its number.
+        foreach (var container in save.Descendants().OfType<JContainer>().Where(token => token is not JProperty))
+        {
+            var name = $"{section}.{Index().Replace(container.Path, "[0]")}";
+            var type = StoredTypeAt(TypeOf(section), container.Path);
+            if (type is null || !seen.Add($"{name} twice"))
+                continue;
+
+            if (container is JArray && type.GetInterfaces().Any(face => face.IsGenericType
+                && face.GetGenericTypeDefinition() == typeof(ISet<>)))
+            {
+                yield return ($"{name} given a repeat",
+                    Edited(save, container.Path, set => set.Replace(new JArray("twice", "twice"))), container.Path);
+            }
+            else if (container is JObject { First: JProperty key } && type.IsGenericType
+                && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GenericTypeArguments[0].IsEnum)
+            {
+                var kind = Enum.Parse(type.GenericTypeArguments[0], key.Name);
+                var number = Convert.ToInt64(kind, CultureInfo.InvariantCulture);
+                var twice = Edited(save, container.Path,
+                    map => ((JObject)map).Add(new JProperty($"{number}", key.Value.DeepClone())));
+                yield return ($"{name} given a kind by name and by number", twice, container.Path);
+            }
         }
     }
 

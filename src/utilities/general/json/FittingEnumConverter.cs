@@ -8,10 +8,8 @@ namespace Korvelin.Utilities;
 /// <param name="admitsUnknown">
 /// Whether a number that fits but names no member still reads, for a caller that mends such values itself.
 /// </param>
-public sealed class FittingEnumConverter(bool admitsUnknown = true) : JsonConverter
+public sealed class FittingEnumConverter(bool admitsUnknown = true) : ReadingConverter
 {
-    public override bool CanWrite => false;
-
     /// <summary>Whether the type is an enumeration, or one that may be null.</summary>
     public static bool IsEnumeration(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType).IsEnum;
 
@@ -20,9 +18,6 @@ public sealed class FittingEnumConverter(bool admitsUnknown = true) : JsonConver
         value.GetType().IsDefined(typeof(FlagsAttribute), inherit: false) || Enum.IsDefined(value.GetType(), value);
 
     public override bool CanConvert(Type objectType) => IsEnumeration(objectType);
-
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotSupportedException("It only reads.");
 
     public override object? ReadJson(
         JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
@@ -38,7 +33,9 @@ public sealed class FittingEnumConverter(bool admitsUnknown = true) : JsonConver
             {
                 JsonToken.Integer => (Enum)Enum.ToObject(type, Convert.ChangeType(
                     reader.Value, Enum.GetUnderlyingType(type), CultureInfo.InvariantCulture)!),
-                JsonToken.String => (Enum)Enum.Parse(type, (string)reader.Value!),
+                // A kind in a text is given by its name: a number in quotes is a text, not a number.
+                JsonToken.String when reader.Value is string name && name.Length > 0 && char.IsLetter(name[0])
+                    => (Enum)Enum.Parse(type, name),
                 _ => throw new JsonSerializationException($"{reader.TokenType} is not a {type.Name}."),
             };
         }

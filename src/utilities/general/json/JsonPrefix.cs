@@ -1,9 +1,17 @@
-using Newtonsoft.Json;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
 using Newtonsoft.Json.Linq;
 
 namespace Korvelin.Utilities;
 
 /// <summary>Reads as much of a text as is JSON, and notes where it stops being so.</summary>
+/// <remarks>
+/// JSON here is JSON as its standard has it, and nothing looser: a number with a leading zero, hex, NaN, undefined, a
+/// text in single quotes or a name without quotes ends the JSON where it stands. Only comments, which change no
+/// value, may stand wherever space may. The reader keeps no path as it goes, and calls itself nowhere, so that it
+/// takes time in proportion to the text at any depth; a path is made only for what it notes.
+/// </remarks>
 public static class JsonPrefix
 {
     /// <summary>
@@ -12,105 +20,373 @@ public static class JsonPrefix
     /// first value. Each of these is noted, and so is anything after the value.
     /// </summary>
     /// <returns>Null when the text holds no value at all.</returns>
-    public static JToken? Read(string text, ReadLosses losses)
-    {
-        // No depth is too deep for JSON: the reader's limit would end the read.
-        using var reader = new JsonTextReader(new StringReader(text))
-        {
-            DateParseHandling = DateParseHandling.None,
-            MaxDepth = null,
-        };
-        var builder = new Builder(losses);
-        try
-        {
-            while (!builder.IsDone && reader.Read())
-                builder.Take(reader);
-            if (!builder.IsDone)
-                losses.Note(builder.Root is null ? "a text without a value" : "a text that stops before its end");
-            else if (HasMore(reader))
-                losses.Note($"more after the value, from line {reader.LineNumber}");
-        }
-        catch (JsonReaderException error)
-        {
-            losses.Note($"text that is not JSON from line {error.LineNumber}, position {error.LinePosition}");
-        }
+    public static JToken? Read(string text, ReadLosses losses) => Read(text, losses.Note, losses.Note);
 
-        return builder.Root;
+    /// <inheritdoc cref="Read(string, ReadLosses)"/>
+    /// <param name="text">The text to read.</param>
+    /// <param name="broken">Told where the text stops being JSON, or what it lacks or has too much of.</param>
+    /// <param name="twice">Told the path of each member that an object is given twice.</param>
+    public static JToken? Read(string text, Action<string> broken, Action<string> twice)
+    {
+        var reader = new Reader(text, twice);
+        var position = reader.Run();
+        if (position >= 0)
+        {
+            var (line, column) = LineOf(text, position);
+            broken($"text that is not JSON from line {line}, position {column}");
+        }
+        else if (!reader.IsDone || reader.IsCut)
+            broken(reader.Root is null ? "a text without a value" : "a text that stops before its end");
+        else if (reader.MoreAt() is var more and >= 0)
+            broken($"more after the value, from line {LineOf(text, more).Line}");
+
+        return reader.Root;
     }
 
-    private static bool HasMore(JsonTextReader reader)
+    private static (int Line, int Column) LineOf(string text, int position)
     {
-        while (reader.Read())
-        {
-            if (reader.TokenType != JsonToken.Comment)
-                return true;
-        }
-
-        return false;
+        var before = text.AsSpan(0, position);
+        var start = before.LastIndexOf('\n') + 1;
+        return (before.Count('\n') + 1, position - start + 1);
     }
 
-    private sealed class Builder(ReadLosses losses)
+    // What the reader looks for next.
+    private enum Expect
     {
-        private readonly Stack<JContainer> _open = [];
+        Value,
+        ValueOrEnd,
+        NameOrEnd,
+        Name,
+        Colon,
+        CommaOrEnd,
+    }
 
-        // The names met so far in each object still open.
-        private readonly Stack<HashSet<string>> _names = [];
-        private string? _name;
+    /// <summary>An object or list still open, and the member or item of it that is being read.</summary>
+    private sealed class Frame(JContainer container)
+    {
+        public JContainer Container { get; } = container;
+
+        public string? Name { get; set; }
+
+        // An object's names so far; a list has none.
+        public HashSet<string>? Names { get; } = container is JObject ? new(StringComparer.Ordinal) : null;
+    }
+
+    private sealed class Reader(string text, Action<string> twice)
+    {
+        private readonly List<Frame> _open = [];
+        private int _at;
 
         public JToken? Root { get; private set; }
 
         public bool IsDone => Root is not null && _open.Count == 0;
 
-        public void Take(JsonReader reader)
+        /// <summary>Whether the text ended while objects or lists were still open.</summary>
+        public bool IsCut { get; private set; }
+
+        /// <summary>Reads up to the value's end, or to where the text stops being JSON.</summary>
+        /// <returns>Where the text stops being JSON, or -1 where it does not.</returns>
+        public int Run()
         {
-            switch (reader.TokenType)
+            if (text.StartsWith('\uFEFF'))
+                _at = 1;
+
+            var stop = ReadUntilStop();
+
+            // What is still open ends where the JSON does; a member without its value is left out.
+            IsCut = stop < 0 && _open.Count > 0;
+            while (_open.Count > 0)
+                Close();
+            return stop;
+        }
+
+        private int ReadUntilStop()
+        {
+            var expect = Expect.Value;
+            while (!IsDone)
             {
-                case JsonToken.Comment:
-                    break;
-                case JsonToken.PropertyName:
-                    _name = (string)reader.Value!;
-                    break;
-                case JsonToken.StartObject:
-                    _open.Push(Place(new JObject(), reader.Path));
-                    _names.Push(new HashSet<string>(StringComparer.Ordinal));
-                    break;
-                case JsonToken.StartArray:
-                    _open.Push(Place(new JArray(), reader.Path));
-                    break;
-                case JsonToken.EndObject:
-                    _open.Pop();
-                    _names.Pop();
-                    break;
-                case JsonToken.EndArray:
-                    _open.Pop();
-                    break;
+                if (!SkipSpace())
+                    return _at;
+                if (_at >= text.Length)
+                    return -1;
+
+                var next = Step(expect);
+                if (next is null)
+                    return _at;
+                expect = next.Value;
+            }
+
+            return -1;
+        }
+
+        /// <summary>Where something other than space and comments follows the value, or -1.</summary>
+        public int MoreAt()
+        {
+            var ends = SkipSpace();
+            return !ends || _at < text.Length ? _at : -1;
+        }
+
+        /// <returns>What comes next, or null where the text is not JSON.</returns>
+        private Expect? Step(Expect expect)
+        {
+            var head = text[_at];
+            var top = _open.Count > 0 ? _open[^1] : null;
+            switch (expect)
+            {
+                case Expect.ValueOrEnd when head == ']':
+                case Expect.NameOrEnd when head == '}':
+                case Expect.CommaOrEnd when head == (top!.Names is null ? ']' : '}'):
+                    _at++;
+                    return Close();
+                case Expect.CommaOrEnd when head == ',':
+                    _at++;
+                    return top!.Names is null ? Expect.Value : Expect.Name;
+                case Expect.Colon when head == ':':
+                    _at++;
+                    return Expect.Value;
+                case Expect.NameOrEnd or Expect.Name when head == '"':
+                    if (ReadText() is not { } name)
+                        return null;
+                    top!.Name = name;
+                    return Expect.Colon;
+                case Expect.Value or Expect.ValueOrEnd:
+                    return ReadValue(head);
                 default:
-                    Place(new JValue(reader.Value), reader.Path);
-                    break;
+                    return null;
             }
         }
 
-        // A container that is given as a member twice is still filled, so that its end is met, but never placed.
-        private T Place<T>(T token, string path)
-            where T : JToken
+        private Expect? ReadValue(char head)
         {
-            switch (_open.TryPeek(out var holder) ? holder : null)
+            switch (head)
             {
-                case null:
-                    Root = token;
-                    break;
-                case JArray list:
-                    list.Add(token);
-                    break;
-                case JObject when !_names.Peek().Add(_name!):
-                    losses.Note($"{path} given twice");
-                    break;
-                case JObject record:
-                    record.Add(_name!, token);
-                    break;
+                case '{':
+                    _at++;
+                    _open.Add(new Frame(new JObject()));
+                    return Expect.NameOrEnd;
+                case '[':
+                    _at++;
+                    _open.Add(new Frame(new JArray()));
+                    return Expect.ValueOrEnd;
             }
 
-            return token;
+            var value = head switch
+            {
+                '"' => ReadText() is { } plain ? new JValue(plain) : null,
+                't' => Word("true") ? new JValue(true) : null,
+                'f' => Word("false") ? new JValue(false) : null,
+                'n' => Word("null") ? JValue.CreateNull() : null,
+                '-' or (>= '0' and <= '9') => ReadNumber(),
+                _ => null,
+            };
+            if (value is null)
+                return null;
+
+            Place(value);
+            return Expect.CommaOrEnd;
+        }
+
+        // A container is placed in its holder only once it is closed, while the holder is still open itself: placing
+        // a token where its holder is already held would make the tree look up through every holder each time.
+        private Expect Close()
+        {
+            var done = _open[^1];
+            _open.RemoveAt(_open.Count - 1);
+            Place(done.Container);
+            return Expect.CommaOrEnd;
+        }
+
+        private void Place(JToken token)
+        {
+            if (_open.Count == 0)
+            {
+                Root = token;
+                return;
+            }
+
+            var top = _open[^1];
+            if (top.Container is JArray list)
+                list.Add(token);
+            else if (top.Names!.Add(top.Name!))
+                ((JObject)top.Container).Add(new JProperty(top.Name!, token));
+            else
+                twice($"{PathOfOpen()} given twice");
+        }
+
+        // The path of the member or item being read, as the serializer writes paths.
+        private string PathOfOpen()
+        {
+            var path = new StringBuilder();
+            foreach (var frame in _open)
+            {
+                if (frame.Names is null)
+                    path.Append(CultureInfo.InvariantCulture, $"[{frame.Container.Count}]");
+                else if (frame.Name!.Length > 0 && frame.Name.All(IsPlain))
+                    path.Append(path.Length > 0 ? "." : "").Append(frame.Name);
+                else
+                    path.Append("['").Append(frame.Name.Replace("\\", "\\\\").Replace("'", "\\'")).Append("']");
+            }
+
+            return path.ToString();
+
+            static bool IsPlain(char letter) => char.IsLetterOrDigit(letter) || letter is '_' or '$' or '-';
+        }
+
+        private bool Word(string word)
+        {
+            if (!text.AsSpan(_at).StartsWith(word, StringComparison.Ordinal))
+                return false;
+            _at += word.Length;
+            return EndsHere();
+        }
+
+        // A value ends where a token or space begins; "0x1F" or "010" are not a number followed by more.
+        private bool EndsHere() =>
+            _at >= text.Length || text[_at] is ' ' or '\t' or '\n' or '\r' or ',' or ']' or '}' or ':' or '/';
+
+        private JValue? ReadNumber()
+        {
+            var start = _at;
+            if (text[_at] == '-')
+                _at++;
+            if (_at < text.Length && text[_at] == '0')
+                _at++;
+            else if (Digits() == 0)
+                return null;
+
+            var isWhole = true;
+            if (_at < text.Length && text[_at] == '.')
+            {
+                _at++;
+                isWhole = false;
+                if (Digits() == 0)
+                    return null;
+            }
+
+            if (_at < text.Length && text[_at] is 'e' or 'E')
+            {
+                _at++;
+                isWhole = false;
+                if (_at < text.Length && text[_at] is '+' or '-')
+                    _at++;
+                if (Digits() == 0)
+                    return null;
+            }
+
+            if (!EndsHere())
+                return null;
+
+            var number = text.AsSpan(start, _at - start);
+            if (!isWhole)
+                return new JValue(double.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture));
+            return long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var small)
+                ? new JValue(small)
+                : new JValue(BigInteger.Parse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+        }
+
+        private int Digits()
+        {
+            var start = _at;
+            while (_at < text.Length && char.IsAsciiDigit(text[_at]))
+                _at++;
+            return _at - start;
+        }
+
+        /// <returns>The text in quotes that starts here, or null where it is not JSON.</returns>
+        private string? ReadText()
+        {
+            _at++;
+            var start = _at;
+            StringBuilder? built = null;
+            while (_at < text.Length)
+            {
+                var letter = text[_at];
+                if (letter == '"')
+                {
+                    var end = _at++;
+                    return built is null ? text[start..end] : built.Append(text, start, end - start).ToString();
+                }
+
+                if (letter < ' ')
+                    return null;
+                if (letter != '\\')
+                {
+                    _at++;
+                    continue;
+                }
+
+                built ??= new StringBuilder();
+                built.Append(text, start, _at - start);
+                var escape = _at;
+                if (Escaped() is not { } escaped)
+                {
+                    // The JSON stops at the escape, not somewhere within it.
+                    _at = escape;
+                    return null;
+                }
+
+                built.Append(escaped);
+                start = _at;
+            }
+
+            return null;
+        }
+
+        // The letter that an escape stands for, the escape's backslash being at hand.
+        private char? Escaped()
+        {
+            if (++_at >= text.Length)
+                return null;
+            var letter = text[_at++];
+            switch (letter)
+            {
+                case '"' or '\\' or '/':
+                    return letter;
+                case 'b':
+                    return '\b';
+                case 'f':
+                    return '\f';
+                case 'n':
+                    return '\n';
+                case 'r':
+                    return '\r';
+                case 't':
+                    return '\t';
+                case 'u' when _at + 4 <= text.Length && ushort.TryParse(
+                    text.AsSpan(_at, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code):
+                    _at += 4;
+                    return (char)code;
+                default:
+                    return null;
+            }
+        }
+
+        /// <returns>False where a comment never ends.</returns>
+        private bool SkipSpace()
+        {
+            while (_at < text.Length)
+            {
+                switch (text[_at])
+                {
+                    case ' ' or '\t' or '\n' or '\r':
+                        _at++;
+                        break;
+                    case '/' when _at + 1 < text.Length && text[_at + 1] == '/':
+                        var line = text.IndexOf('\n', _at);
+                        _at = line < 0 ? text.Length : line + 1;
+                        break;
+                    case '/' when _at + 1 < text.Length && text[_at + 1] == '*':
+                        var end = text.IndexOf("*/", _at + 2, StringComparison.Ordinal);
+                        if (end < 0)
+                            return false;
+                        _at = end + 2;
+                        break;
+                    default:
+                        return true;
+                }
+            }
+
+            return true;
         }
     }
 }
