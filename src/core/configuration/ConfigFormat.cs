@@ -127,11 +127,15 @@ public sealed class ConfigFormat
     {
         List<JObject> laid = [];
         List<Exception> faults = [.. reads.Select(read => read.Fault).OfType<Exception>()];
-        HashSet<Type> met = [];
+        var entries = reads.Where(read => read.Fault is null).Select(read => (Json: read.Json!, Where: read.Where!)).ToList();
+
+        // A class given twice is not told by which of its entries is meant, so neither is laid.
+        HashSet<Type> twice = [.. entries.Select(entry => TryBind(entry.Json, out _)).OfType<Type>()
+            .GroupBy(type => type).Where(given => given.Count() > 1).Select(given => given.Key)];
         var serializer = JsonSerializer.Create(JsonPopulateSettings);
-        foreach (var (json, where) in reads.Where(read => read.Fault is null).Select(read => (read.Json!, read.Where!)))
+        foreach (var (json, where) in entries)
         {
-            if (Lay(json, where, targets, met, serializer) is { } fault)
+            if (Lay(json, where, targets, twice, serializer) is { } fault)
                 faults.Add(fault);
             else
                 laid.Add(json);
@@ -144,30 +148,19 @@ public sealed class ConfigFormat
     /// Lays one entry over the bound one of its class, in one read by the same rules that decide whether it can be
     /// laid. Where it cannot be laid whole, the bound entry is given back what it held, as the game writes it.
     /// </summary>
-    /// <param name="met">The classes of the entries laid so far, as a class is given once.</param>
+    /// <param name="twice">The classes that the text gives more than one entry of, as a class is given once.</param>
     /// <returns>Why the entry could not be laid, or null once it is.</returns>
     private Exception? Lay(
-        JObject json, string where, IReadOnlyList<ConfigEntry> targets, HashSet<Type> met, JsonSerializer serializer)
+        JObject json, string where, IReadOnlyList<ConfigEntry> targets, HashSet<Type> twice, JsonSerializer serializer)
     {
-        var name = json[TypeMember]!.ToString();
-        var comma = name.IndexOf(',', StringComparison.Ordinal);
-        Type type;
-        try
-        {
-            type = comma < 0
-                ? JsonSerializerSettings.SerializationBinder!.BindToType(null, name)
-                : JsonSerializerSettings.SerializationBinder!.BindToType(name[(comma + 1)..].Trim(), name[..comma]);
-        }
-        catch (JsonSerializationException error)
-        {
-            return Refused(where, error.Message);
-        }
+        if (TryBind(json, out var unbound) is not { } type)
+            return Refused(where, unbound!);
 
         // An entry of a class that the game has none of would be passed over without a word.
         if (targets.FirstOrDefault(target => target.GetType() == type) is not { } target)
             return Refused(where, $"is a {type.Name}, which is none of the game's entries");
-        if (met.Contains(type))
-            return Refused(where, $"gives the {type.Name} again, which the text gave before");
+        if (twice.Contains(type))
+            return Refused(where, $"gives the {type.Name}, which the text gives more than once");
 
         // What finds a twin takes it out, but an entry with a twin is refused whole, and so kept as the text gave it.
         List<string> twins = [];
@@ -181,10 +174,7 @@ public sealed class ConfigFormat
             using (var reader = json.CreateReader())
                 serializer.Populate(reader, target);
             if (FindRefusedNull(target) is not { } refused)
-            {
-                met.Add(type);
                 return null;
-            }
 
             Restore();
             return Refused(where, $"holds a null as {refused}, which its type admits not");
@@ -201,6 +191,25 @@ public sealed class ConfigFormat
         {
             using var reader = held.CreateReader();
             serializer.Populate(reader, target);
+        }
+    }
+
+    /// <summary>The class that an entry names, or null, with why, where it names none of the configuration's.</summary>
+    private Type? TryBind(JObject json, out string? refusal)
+    {
+        var name = json[TypeMember]!.ToString();
+        var comma = name.IndexOf(',', StringComparison.Ordinal);
+        refusal = null;
+        try
+        {
+            return comma < 0
+                ? JsonSerializerSettings.SerializationBinder!.BindToType(null, name)
+                : JsonSerializerSettings.SerializationBinder!.BindToType(name[(comma + 1)..].Trim(), name[..comma]);
+        }
+        catch (JsonSerializationException error)
+        {
+            refusal = error.Message;
+            return null;
         }
     }
 

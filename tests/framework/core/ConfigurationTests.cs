@@ -274,6 +274,8 @@ public sealed class ConfigurationTests : IDisposable
 
         public event Action? OnFetch;
 
+        public string Source => "the test service";
+
         public Dictionary<string, object> Defaults { get; private set; } = [];
 
         public object? GetValue(string key, object? defaultValue) => _values.GetValueOrDefault(key) ?? defaultValue;
