@@ -114,7 +114,13 @@ public sealed class ConfigService : Service, IDebugEntry
         foreach (var (id, entry, property) in AllRemoteProperties())
         {
             var before = property.GetValue(entry);
-            var text = Convert.ToString(_remote.GetValue(id, before), CultureInfo.InvariantCulture);
+            var given = _remote.GetValue(id, before);
+
+            // The provider has no value of its own for it.
+            if (ReferenceEquals(given, before))
+                continue;
+
+            var text = Convert.ToString(given, CultureInfo.InvariantCulture);
             if (RemoteValueParser.Parse(text ?? "", property.PropertyType, out var why) is not { } value)
             {
                 refused.Add($"{id} ({why})");
