@@ -102,8 +102,8 @@ public sealed class PreferenceStore : IDisposable
             : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
         PlayerFiles.ReportDamage(
             _path,
-            $"{_path} could not be read whole, so {copy}. The game goes on with the preferences that could be read, " +
-            $"without {string.Join("; ", lost)}.",
+            $"{_path} could not be read whole ({string.Join("; ", lost)}), so {copy}. The game goes on with the " +
+            "preferences that could be read.",
             foretellsRefusals: _damaged);
         _values = values;
         _changed = !_damaged;
