@@ -127,15 +127,15 @@ public sealed class ConfigFormat
     {
         List<JObject> laid = [];
         List<Exception> faults = [.. reads.Select(read => read.Fault).OfType<Exception>()];
-        HashSet<Type> met = [];
+        Dictionary<Type, Laid?> met = [];
         var serializer = JsonSerializer.Create(JsonPopulateSettings);
         foreach (var (json, where) in reads.Where(read => read.Fault is null).Select(read => (read.Json!, read.Where!)))
         {
             if (Lay(json, where, targets, met, serializer) is { } fault)
                 faults.Add(fault);
-            else
-                laid.Add(json);
         }
+
+        laid.AddRange(met.Values.OfType<Laid>().Select(entry => entry.Json));
 
         return new Laying(laid, faults);
     }
@@ -144,30 +144,29 @@ public sealed class ConfigFormat
     /// Lays one entry over the bound one of its class, in one read by the same rules that decide whether it can be
     /// laid. Where it cannot be laid whole, the bound entry is given back what it held, as the game writes it.
     /// </summary>
-    /// <param name="met">The classes of the entries laid so far, as a class is given once.</param>
+    /// <param name="met">
+    /// The entry laid so far of each class that the text gives, with what the bound entry held before it; null once
+    /// the class is given again. A class is given once: of two entries of it, which is meant cannot be told, so the
+    /// bound entry is given back what it held, and neither is laid.
+    /// </param>
     /// <returns>Why the entry could not be laid, or null once it is.</returns>
     private Exception? Lay(
-        JObject json, string where, IReadOnlyList<ConfigEntry> targets, HashSet<Type> met, JsonSerializer serializer)
+        JObject json, string where, IReadOnlyList<ConfigEntry> targets, Dictionary<Type, Laid?> met,
+        JsonSerializer serializer)
     {
-        var name = json[TypeMember]!.ToString();
-        var comma = name.IndexOf(',', StringComparison.Ordinal);
-        Type type;
-        try
-        {
-            type = comma < 0
-                ? JsonSerializerSettings.SerializationBinder!.BindToType(null, name)
-                : JsonSerializerSettings.SerializationBinder!.BindToType(name[(comma + 1)..].Trim(), name[..comma]);
-        }
-        catch (JsonSerializationException error)
-        {
-            return Refused(where, error.Message);
-        }
+        if (TryBind(json, out var unbound) is not { } type)
+            return Refused(where, unbound!);
 
         // An entry of a class that the game has none of would be passed over without a word.
         if (targets.FirstOrDefault(target => target.GetType() == type) is not { } target)
             return Refused(where, $"is a {type.Name}, which is none of the game's entries");
-        if (met.Contains(type))
-            return Refused(where, $"gives the {type.Name} again, which the text gave before");
+        if (met.TryGetValue(type, out var first))
+        {
+            if (first is not null)
+                Restore(first.Value.Held);
+            met[type] = null;
+            return Refused(where, $"gives the {type.Name} again, so neither of its entries is laid");
+        }
 
         // What finds a twin takes it out, but an entry with a twin is refused whole, and so kept as the text gave it.
         List<string> twins = [];
@@ -182,25 +181,47 @@ public sealed class ConfigFormat
                 serializer.Populate(reader, target);
             if (FindRefusedNull(target) is not { } refused)
             {
-                met.Add(type);
+                met[type] = new Laid(json, held);
                 return null;
             }
 
-            Restore();
+            Restore(held);
             return Refused(where, $"holds a null as {refused}, which its type admits not");
         }
         catch (Exception exception)
         {
             // A member that refuses a value in a way of its own is as unreadable as one of the wrong type, and costs
             // only its entry too.
-            Restore();
+            Restore(held);
             return exception;
         }
 
-        void Restore()
+        void Restore(JObject before)
         {
-            using var reader = held.CreateReader();
+            using var reader = before.CreateReader();
             serializer.Populate(reader, target);
+        }
+    }
+
+    /// <summary>An entry laid over its bound one, and what that held before.</summary>
+    private readonly record struct Laid(JObject Json, JObject Held);
+
+    /// <summary>The class that an entry names, or null, with why, where it names none of the configuration's.</summary>
+    private Type? TryBind(JObject json, out string? refusal)
+    {
+        var name = json[TypeMember]!.ToString();
+        var comma = name.IndexOf(',', StringComparison.Ordinal);
+        refusal = null;
+        try
+        {
+            return comma < 0
+                ? JsonSerializerSettings.SerializationBinder!.BindToType(null, name)
+                : JsonSerializerSettings.SerializationBinder!.BindToType(name[(comma + 1)..].Trim(), name[..comma]);
+        }
+        catch (JsonSerializationException error)
+        {
+            refusal = error.Message;
+            return null;
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class ConfigService : Service, IDebugEntry
         entry.GetType().GetProperties().Where(property => property.IsDefined(typeof(RemotePropertyAttribute)));
 
     public static bool TryParse(PropertyInfo property, string text, [NotNullWhen(true)] out object? value) =>
-        (value = RemoteValueParser.Parse(text, property.PropertyType)) is not null;
+        (value = RemoteValueParser.Parse(text, property.PropertyType, out _)) is not null;
 
     public void Construct(
         List<ConfigEntry> current,
@@ -101,23 +101,50 @@ public sealed class ConfigService : Service, IDebugEntry
     public void SetRemoteDefaults() => _remote?.SetDefaults(
         AllRemoteProperties().ToDictionary(found => found.Id, found => found.Property.GetValue(found.Entry)!));
 
-    /// <summary>Lays the provider's values over the entries; one that cannot be read leaves its property be.</summary>
+    /// <summary>
+    /// Lays the provider's values over the entries. A value that cannot be read, or that the game cannot run on,
+    /// leaves its property be and costs only itself; those are named together in one line with their source.
+    /// </summary>
     public void OnFetchFromRemote()
     {
         if (_remote is null)
             return;
 
+        List<string> refused = [];
         foreach (var (id, entry, property) in AllRemoteProperties())
         {
             var before = property.GetValue(entry);
-            var text = Convert.ToString(_remote.GetValue(id, before), CultureInfo.InvariantCulture);
-            if (!TryParse(property, text ?? "", out var value))
+            var given = _remote.GetValue(id, before);
+
+            // The provider has no value of its own for it.
+            if (ReferenceEquals(given, before))
                 continue;
+
+            var text = Convert.ToString(given, CultureInfo.InvariantCulture);
+            if (RemoteValueParser.Parse(text ?? "", property.PropertyType, out var why) is not { } value)
+            {
+                refused.Add($"{id} ({why})");
+                continue;
+            }
 
             // A null where the entry admits none is as unreadable as any other value that does not fit.
             property.SetValue(entry, value);
-            if (_format.FindRefusedNull(entry) is not null || !Accepts($"The remote value \"{id}\""))
-                property.SetValue(entry, before);
+            var unusable = _format.FindRefusedNull(entry) is { } path ? $"a null as {path}, which admits none"
+                : FindUnusable() is { } unfit ? $"the game cannot run on its {unfit.Name} with it"
+                : null;
+            if (unusable is null)
+                continue;
+            property.SetValue(entry, before);
+            refused.Add($"{id} ({unusable})");
+        }
+
+        // The game never writes these values back, so they stand, and are told again, until whoever set them mends
+        // them.
+        if (refused.Count > 0)
+        {
+            PlatformLog.Warning(
+                $"{_remote.Source} holds values that the game cannot take, so it goes on without them until they " +
+                $"are mended: {string.Join("; ", refused)}.");
         }
     }
 
@@ -227,14 +254,6 @@ public sealed class ConfigService : Service, IDebugEntry
     }
 
     private ConfigEntry? FindUnusable() => _current.Find(entry => !entry.IsUsableWith(_current));
-
-    private bool Accepts(string source)
-    {
-        var unusable = FindUnusable();
-        if (unusable is not null)
-            PlatformLog.Warning($"{source} is ignored until it is mended: the game cannot run on its {unusable.Name}.");
-        return unusable is null;
-    }
 
     private IEnumerable<(string Id, ConfigEntry Entry, PropertyInfo Property)> AllRemoteProperties() =>
         from entry in _current

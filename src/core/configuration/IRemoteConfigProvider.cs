@@ -6,6 +6,9 @@ public interface IRemoteConfigProvider
     /// <summary>Raised after each successful fetch.</summary>
     event Action? OnFetch;
 
+    /// <summary>Where the values come from, for whoever must mend one: a file's path, or a service's name.</summary>
+    string Source { get; }
+
     /// <summary>The remote value as text, or <paramref name="defaultValue"/> when there is none.</summary>
     object? GetValue(string key, object? defaultValue);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -16,8 +17,12 @@ public sealed class PreferenceStore : IDisposable
     };
 
     private readonly string _path = Path.Combine(Engine.Current.Host.DataDirectory, FileName);
-    private readonly Values _values;
+    private PreferenceValues _values;
     private bool _changed;
+
+    // Set while the file holds what could not be read, and no copy of it could be kept yet: it is replaced only once
+    // its copy is safe.
+    private bool _damaged;
 
     public PreferenceStore()
     {
@@ -52,7 +57,8 @@ public sealed class PreferenceStore : IDisposable
         if (!_changed)
             return;
 
-        _changed = !PlayerFiles.TryWrite(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        if (PlayerFiles.TryWrite(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format), keepOld: _damaged))
+            (_changed, _damaged) = (false, false);
     }
 
     public void Dispose() => Flush();
@@ -65,29 +71,43 @@ public sealed class PreferenceStore : IDisposable
         _changed = true;
     }
 
-    private Values Load()
+    private PreferenceValues Load()
     {
         if (!File.Exists(_path))
-            return new Values();
+            return new PreferenceValues();
 
+        string text;
         try
         {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(_path), Format) ?? new Values();
+            text = StrictUtf8.ReadAllText(_path);
         }
-        catch (Exception error) when (error is JsonException || FileErrors.Covers(error))
+        catch (Exception error) when (error is DecoderFallbackException || FileErrors.Covers(error))
         {
-            Log.Warning($"Starting with empty preferences, since {_path} cannot be read: {error.Message}");
-            return new Values();
+            return Damaged(new PreferenceValues(), [$"it could not be read ({error.Message})"]);
         }
+
+        List<string> lost = [];
+        var values = PreferenceValues.Read(text, lost.Add);
+        return lost.Count > 0 ? Damaged(values, lost) : values;
     }
 
-    /// <summary>The file's contents.</summary>
-    private sealed class Values
+    // What could be read is written back at once, once a copy of the file is safe, so that the next launch finds it
+    // whole. A copy that could not be kept holds the file as it is until one can be.
+    private PreferenceValues Damaged(PreferenceValues values, List<string> lost)
     {
-        public Dictionary<string, int> Ints { get; set; } = [];
-
-        public Dictionary<string, float> Floats { get; set; } = [];
-
-        public Dictionary<string, string> Strings { get; set; } = [];
+        var kept = PlayerFiles.TryKeep(_path, out var refusal);
+        _damaged = kept is null;
+        var copy = kept is null
+            ? $"no copy of it could be kept ({refusal}), so it is left as it is until one can be"
+            : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
+        PlayerFiles.ReportDamage(
+            _path,
+            $"{_path} could not be read whole ({string.Join("; ", lost)}), so {copy}. The game goes on with the " +
+            "preferences that could be read.",
+            foretellsRefusals: _damaged);
+        _values = values;
+        _changed = !_damaged;
+        Flush();
+        return values;
     }
 }

@@ -25,6 +25,9 @@ public sealed class Engine : IDisposable
         Logger = new Logger(host.Log);
         _random = new SeededRandom(host.Seed);
         _cosmeticRandom = new SeededRandom(~host.Seed);
+
+        // Read as the run starts, so that what their file lost is told among the launch's lines, not mid-play.
+        Local<PreferenceStore>();
     }
 
     public static Engine Current =>

@@ -15,6 +15,8 @@ public sealed class FirebaseRemoteConfigProvider : Service, IRemoteConfigProvide
 
     public event Action? OnFetch;
 
+    public string Source => _sdk.Source;
+
     protected override bool EnableLogging => _configOptions is { EnableLogging: true };
 
     private TimeSpan FetchInterval => TimeSpan.FromMinutes(

@@ -3,6 +3,9 @@ namespace Korvelin.Core;
 /// <summary>What we ask of Firebase Remote Config.</summary>
 public interface IFirebaseRemoteConfig
 {
+    /// <summary>Where the values come from: a file's path, or the service's name.</summary>
+    string Source { get; }
+
     Flow SetConfigSettingsAsync(ulong fetchTimeoutMilliseconds, ulong minimumFetchIntervalMilliseconds);
 
     Flow SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);

@@ -9,9 +9,13 @@ public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRe
 {
     public const string FileName = "remote-config.json";
 
+    private readonly string _path = Path.Combine(Engine.Current.Host.DataDirectory, FileName);
+
     private Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
+
+    public string Source => _path;
 
     public Flow SetConfigSettingsAsync(ulong fetchTimeoutMilliseconds, ulong minimumFetchIntervalMilliseconds) =>
         Acknowledge(new { fetchTimeoutMilliseconds, minimumFetchIntervalMilliseconds });
@@ -25,8 +29,7 @@ public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRe
     public async Flow FetchAsync(TimeSpan cacheExpiration)
     {
         await Acknowledge(new { cacheExpiration });
-        var path = Path.Combine(Engine.Current.Host.DataDirectory, FileName);
-        if (SettingsFile.TryRead(path, ReadValues) is { } values)
+        if (SettingsFile.TryRead(_path, ReadValues) is { } values)
             _fetched = values;
     }
 
@@ -39,8 +42,10 @@ public sealed class RemoteConfigStandIn() : StandIn("remoteconfig"), IFirebaseRe
 
     public string GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key) ?? "";
 
+    // Each value is handed over as the file writes it, a text in its quotes, so that the game reads it by the
+    // rules of every file: "5" stays a text, and is no number.
     private static Dictionary<string, string> ReadValues(JObject file, JsonSerializer _) =>
-        file.Properties().ToDictionary(entry => entry.Name, entry => TextOf(entry.Value));
+        file.Properties().ToDictionary(entry => entry.Name, entry => entry.Value.ToString(Formatting.None));
 
     private static string TextOf(object? value) => value switch
     {

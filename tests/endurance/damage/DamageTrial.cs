@@ -39,14 +39,18 @@ internal sealed class DamageTrial : Trial
         var target = Targets[seed % Targets.Length];
         var name = sample.Files.Keys.Order().First(file => file.EndsWith(target, StringComparison.Ordinal));
         var (deed, damaged) = ("", Array.Empty<byte>());
+        Vandal? vandal = null;
         try
         {
             using var game = TestGame.Launch(SampleGames.Seeded(seed), folder =>
             {
                 sample.CopyTo(folder);
-                deed = new Vandal(new SeededRandom(seed)).Damage(Path.Combine(folder, name));
+                vandal = new Vandal(new SeededRandom(seed));
+                deed = vandal.Damage(Path.Combine(folder, name));
                 damaged = File.ReadAllBytes(Path.Combine(folder, name));
             });
+            if (vandal!.Kind is { } kind)
+                report.Count($"struck with {kind}");
             game.WaitForProfile();
 
             // Reporting the damage as it is read is right. From then on there is no excuse.
@@ -72,6 +76,16 @@ internal sealed class DamageTrial : Trial
             // saves are compared at the same moment of each launch: a pupil's once the profile has loaded and been
             // saved, a veteran's once the board is at rest.
             told.AddRange(LeftBehind.Lines(game));
+            var struck = Path.Combine(game.DataDirectory, name);
+            var naming = told.FindAll(line => line.Contains(struck, StringComparison.Ordinal));
+            Assert.True(naming.Count <= 1, $"The damage was named {naming.Count} times:\n{string.Join("\n", naming)}");
+            Assert.False(vandal.IsSurelyDamage && naming.Count == 0, $"The damage to {name} was not named.");
+            if (damage.Struck(Damage.OverrideFile))
+            {
+                OverrideEntries.AssertKept(damage, game.DataDirectory, isNamed: naming.Count > 0);
+                report.Count("override files kept or written back whole");
+            }
+
             LeftBehind? left = null;
             game.Restart(whileClosed: () => left = new LeftBehind(damage, game.DataDirectory, told));
             game.WaitForProfile();

@@ -117,6 +117,31 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(text, File.ReadAllText(OverrideFile + ".bad"));
     }
 
+    // Which of two entries of one class is meant cannot be told, in one chunk or in two, whichever of them comes first.
+    [Theory]
+    [InlineData("[{0}, {0}]\n#\n")]
+    [InlineData("[{0}]\n#\n[{1}]\n#\n")]
+    [InlineData("[{1}, {0}]\n#\n")]
+    public void Entry_given_twice_is_laid_neither_time_nor_written_back(string layout)
+    {
+        var separator = new string('#', 55);
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            layout.Replace("#", separator, StringComparison.Ordinal),
+            $"{{{TuningType},\"Moves\":3,\"Title\":\"first\"}}",
+            $"{{{TuningType},\"Moves\":4}}");
+        File.WriteAllText(OverrideFile, text);
+
+        _app.Launch();
+
+        Assert.Equal((8, ""), (Current.Moves, Current.Title));
+        Assert.Contains(OverrideFile, Assert.Single(_app.Host.Log.Errors).Message);
+        Assert.Equal(text, File.ReadAllText(OverrideFile + ".bad"));
+        Assert.DoesNotContain("Moves", File.ReadAllText(OverrideFile), StringComparison.Ordinal);
+        Assert.Equal(8, _app.Launch().Get<Tuning>().Moves);
+        Assert.Empty(_app.Host.Log.Errors);
+    }
+
     [Fact]
     public void Second_damage_of_the_override_file_is_kept_beside_the_first()
     {
@@ -200,6 +225,37 @@ public sealed class ConfigurationTests : IDisposable
         }
     }
 
+    // Each struck value is named with where it came from, and costs only itself: the value beside it still applies.
+    [Theory]
+    [InlineData("moves", "\"7\"")]
+    [InlineData("moves", "7.5")]
+    [InlineData("moves", "7.0")]
+    [InlineData("moves", "7e0")]
+    [InlineData("moves", "true")]
+    [InlineData("moves", "[7]")]
+    [InlineData("moves", "07")]
+    [InlineData("moves", "0x7")]
+    [InlineData("moves", "null")]
+    [InlineData("moves", "7 7")]
+    [InlineData("minions", "{}")]
+    [InlineData("minions", "[1, 1.5]")]
+    [InlineData("minions", "[1, \"2\"]")]
+    [InlineData("names", "[\"Grim\", null]")]
+    public void Remote_value_that_does_not_fit_is_named_with_its_source_and_costs_only_itself(string id, string text)
+    {
+        _app.Launch();
+        var before = JsonConvert.SerializeObject(Current);
+
+        _remote.Fetch(new() { [id] = text, ["speed"] = "2.25" });
+
+        Assert.Equal(2.25f, Current.Speed);
+        Current.Speed = 1.5f;
+        Assert.Equal(before, JsonConvert.SerializeObject(Current));
+        var line = Assert.Single(_app.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning).Message;
+        Assert.Contains(_remote.Source, line);
+        Assert.Contains($": {id} (", line);
+    }
+
     [Fact]
     public void Configuration_that_cannot_be_loaded_ends_the_launch_with_a_message()
     {
@@ -273,6 +329,8 @@ public sealed class ConfigurationTests : IDisposable
         private Dictionary<string, string> _values = [];
 
         public event Action? OnFetch;
+
+        public string Source => "the test service";
 
         public Dictionary<string, object> Defaults { get; private set; } = [];
 

@@ -129,14 +129,15 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("""{"daily_moves": "12"}""", true, 12, 1.5f, 15)]
+    [InlineData("""{"daily_moves": 12}""", true, 12, 1.5f, 15)]
     [InlineData("""{"daily_moves": 12, "speed": 0.25, "boss_days": [3, 4]}""", true, 12, 0.25f, 3)]
+    [InlineData("""{"daily_moves": "12", "speed": 0.25, "boss_days": [3, 4.0]}""", true, 5, 0.25f, 15)]
     [InlineData("""{"daily_moves": "many", "speed": null, "boss_days": "[3,"}""", true, 5, 1.5f, 15)]
     [InlineData("""{"daily_moves": "12" """, true, 5, 1.5f, 15)]
     [InlineData("[12]", true, 5, 1.5f, 15)]
     [InlineData("""{"daily_moves": "12"} {"speed": 0.25}""", true, 5, 1.5f, 15)]
     [InlineData("{\"daily_moves\": \"12\", \"sp\u00E9ed\": 0.25}", true, 5, 1.5f, 15)]
-    [InlineData("""{"daily_moves": "12"}""", false, 5, 1.5f, 15)]
+    [InlineData("""{"daily_moves": 12}""", false, 5, 1.5f, 15)]
     public void Remote_values_apply_when_they_are_sound_and_can_be_fetched(
         string file, bool online, int moves, float speed, int firstBossDay)
     {
@@ -151,6 +152,19 @@ public sealed class StartUpTests
         Assert.Equal(
             (moves, speed, firstBossDay, 2), (config.Moves, config.Speed, config.BossDays[0], config.BossDays.Count));
         app.AssertErrors();
+    }
+
+    [Fact]
+    public void Remote_values_that_do_not_fit_are_named_in_one_line_with_the_file_that_holds_them()
+    {
+        using var app = ServicesApp.Started(app => app.WriteFile(
+            RemoteConfigStandIn.FileName, """{"daily_moves": "12", "speed": 0.25, "boss_days": [3, 4.0]}"""));
+
+        var line = Assert.Single(app.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning).Message;
+        Assert.Contains(Path.Combine(app.Host.Engine.Host.DataDirectory, RemoteConfigStandIn.FileName), line);
+        Assert.Contains("daily_moves (", line);
+        Assert.Contains("boss_days (", line);
+        Assert.Equal(0.25f, app.Get<TunedConfig>().Speed);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class ShippedConfigurationTests
     [Fact]
     public void Remote_values_reach_a_new_game()
     {
-        const string Remote = """{ "daily_moves": "8", "enemy_settings": "[{ \"enemy_speed\": 2 }]" }""";
+        const string Remote = """{ "daily_moves": 8, "enemy_settings": [{ "enemy_speed": 2 }] }""";
         using var game = TestGame.Resume(
             prepareFolder: folder => File.WriteAllText(Path.Combine(folder, "remote-config.json"), Remote));
 

@@ -15,6 +15,8 @@ internal static class FaultySdks
     /// <summary>Has a value for every key, which must stay unread because the fetch fails.</summary>
     public sealed class RemoteConfig : IFirebaseRemoteConfig
     {
+        public string Source => "the faulty service";
+
         public Flow SetConfigSettingsAsync(ulong fetchTimeoutMilliseconds, ulong minimumFetchIntervalMilliseconds) =>
             Flow.Completed;
 
