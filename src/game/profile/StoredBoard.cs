@@ -88,8 +88,9 @@ public static class StoredBoard
     {
         if (pieces > 0)
         {
-            Log.Info($"{file} holds {pieces} pieces above level {config.MaxCellLevel}, the top level of the rules " +
-                "in force, so each is brought down to it.");
+            var held = pieces == 1 ? "1 piece" : $"{pieces} pieces";
+            Log.Info($"{file} holds {held} above level {config.MaxCellLevel}, the top level of the rules in force, " +
+                "so each is brought down to it.");
         }
     }
 
