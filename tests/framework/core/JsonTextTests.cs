@@ -19,11 +19,13 @@ public sealed class JsonTextTests
     [InlineData("123456789012345678901234567890", "123456789012345678901234567890", null)]
     [InlineData("""{"a": 1, "a": 2, "b": {"c": 3, "c": {}}}""", """{"a":1,"b":{"c":3}}""", "a given twice")]
     [InlineData("""[{"x": [0, {"y y": 1, "y y": 2}]}]""", """[{"x":[0,{"y y":1}]}]""", "[0].x[1]['y y'] given twice")]
-    [InlineData("""{"a": 010}""", """{"a":new Unreadable()}""", "the value at a: 010 is a number that JSON does not allow")]
+    [InlineData("""{"a": 010}""", """{"a":new Unreadable()}""",
+        "the value at a: 010 is a number that JSON does not allow")]
     [InlineData("""[0x1F, 2, {"b": -07, "c": 3}]""", """[new Unreadable(),2,{"b":new Unreadable(),"c":3}]""",
         "the value at [0]: 0x1F is a number that JSON does not allow")]
     [InlineData("[1, NaN]", "[1,new Unreadable()]", "the value at [1]: NaN is a word that JSON does not allow")]
-    [InlineData("[1, Infinity]", "[1,new Unreadable()]", "the value at [1]: Infinity is a word that JSON does not allow")]
+    [InlineData("[1, Infinity]", "[1,new Unreadable()]",
+        "the value at [1]: Infinity is a word that JSON does not allow")]
     [InlineData("{\"a\": undefined // none\n}", """{"a":new Unreadable()}""",
         "the value at a: undefined is a word that JSON does not allow")]
     [InlineData("[+1]", "[new Unreadable()]", "the value at [0]: +1 is a number that JSON does not allow")]

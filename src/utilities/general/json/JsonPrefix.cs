@@ -11,8 +11,9 @@ namespace Korvelin.Utilities;
 /// wherever space may. A value that JSON does not allow but that is plainly one word, such as a number with a leading
 /// zero, hex, NaN or undefined, costs only itself: it is noted, and stands as <see cref="Unreadable"/>, which no
 /// member of any type takes, so that the text after it is still read. Anything else that is not JSON, such as a text
-/// in single quotes, a bad escape or a name without quotes, ends the JSON where it stands. The reader keeps no path as it goes, and calls itself nowhere, so that it
-/// takes time in proportion to the text at any depth; a path is made only for what it notes.
+/// in single quotes, a bad escape or a name without quotes, ends the JSON where it stands.
+/// The reader keeps no path as it goes, and calls itself nowhere, so that it takes time in proportion to the text at
+/// any depth; a path is made only for what it notes.
 /// </remarks>
 public static class JsonPrefix
 {
@@ -249,7 +250,8 @@ public static class JsonPrefix
             var word = text[_start.._at];
             var path = PathOfOpen();
             var kind = char.IsAsciiLetter(word[0]) ? "word" : "number";
-            costly(path, $"{(path.Length > 0 ? $"the value at {path}" : "the value")}: {word} is a {kind} that JSON does not allow");
+            var where = path.Length > 0 ? $"the value at {path}" : "the value";
+            costly(path, $"{where}: {word} is a {kind} that JSON does not allow");
             return Unreadable();
         }
 
