@@ -35,7 +35,7 @@ internal static class SettingsFile
     private static JObject Parse(string text)
     {
         List<string> faults = [];
-        var json = JsonPrefix.Read(text, faults.Add, faults.Add);
+        var json = JsonPrefix.Read(text, faults.Add, (_, what) => faults.Add(what));
         return faults.Count > 0 || json is not JObject file
             ? throw new JsonReaderException(faults.Count > 0 ? string.Join("; ", faults) : "It holds no object.")
             : file;

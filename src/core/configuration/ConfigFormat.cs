@@ -232,10 +232,11 @@ public sealed class ConfigFormat
     /// <param name="number">Where the chunk stands in its text, counted from 0, for the reader's words.</param>
     private static List<Read> ReadChunk(string chunk, int number)
     {
-        // A member given twice costs its entry, which the path's first index names.
-        List<string> twice = [];
+        // A member given twice, or a value that JSON does not allow, costs its entry, which the path's first index
+        // names.
+        List<(string Path, string What)> costly = [];
         string? broken = null;
-        var json = JsonPrefix.Read(chunk, what => broken ??= what, twice.Add);
+        var json = JsonPrefix.Read(chunk, what => broken ??= what, (path, what) => costly.Add((path, what)));
         if (broken is not null || json is not JArray array)
         {
             // The entries of such a chunk keep the values they have, which is the format's way of failing.
@@ -243,22 +244,27 @@ public sealed class ConfigFormat
             return [new Read(new JsonReaderException($"The chunk [{number}] {why}."))];
         }
 
-        return [.. array.Select((entry, index) => ReadEntry(entry, $"[{number}][{index}]", TwiceIn(index)))];
+        return [.. array.Select((entry, index) => ReadEntry(entry, $"[{number}][{index}]", CostlyIn(index)))];
 
-        IEnumerable<string> TwiceIn(int index) =>
-            twice.Where(path => path.StartsWith($"[{index}]", StringComparison.Ordinal));
+        // The entry [1] holds [1].a and [1][0], but not [10].
+        IEnumerable<string> CostlyIn(int index) =>
+            costly.Where(value => IsWithin(value.Path, $"[{index}]")).Select(value => value.What);
+
+        static bool IsWithin(string path, string entry) => path.StartsWith(entry, StringComparison.Ordinal)
+            && (path.Length == entry.Length || path[entry.Length] is '.' or '[');
     }
 
     /// <param name="where">The entry's place in its text, for the reader's words.</param>
-    /// <param name="twice">The paths of the members that the entry is given twice.</param>
-    private static Read ReadEntry(JToken json, string where, IEnumerable<string> twice)
+    /// <param name="costly">What the reader noted of the entry's values: a member given twice, or a word that JSON
+    /// does not allow.</param>
+    private static Read ReadEntry(JToken json, string where, IEnumerable<string> costly)
     {
         if (json is not JObject entry)
             return Refused($"is no entry, but {json.Type}");
         if (entry[TypeMember] is not JValue { Type: JTokenType.String })
             return Refused("names no entry class");
-        if (twice.FirstOrDefault() is { } path)
-            return Refused($"gives {path} twice");
+        if (costly.FirstOrDefault() is { } what)
+            return Refused($"is damaged: {what}");
 
         // The reader fails in ways of its own on a type that is not named by a text.
         if (ObjectsIn(entry).FirstOrDefault(IsUntyped) is { } untyped)

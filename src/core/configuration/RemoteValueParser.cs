@@ -33,7 +33,7 @@ internal static class RemoteValueParser
             return text.Length == 0 ? (null, "an empty text") : (text.Trim('"'), null);
 
         List<string> faults = [];
-        var json = JsonPrefix.Read(text, faults.Add, faults.Add);
+        var json = JsonPrefix.Read(text, faults.Add, (_, what) => faults.Add(what));
         if (json is null)
             return (null, "no value");
 

@@ -7,7 +7,8 @@ namespace Korvelin.Platform;
 /// <summary>The preferences by kind, as their file holds them, and how that file is read back.</summary>
 /// <remarks>
 /// The file is read as exactly as every other file of the game's: a value must be of its kind as JSON writes it, and
-/// a key given twice, within a kind or across kinds, tells no value. Each of these costs only its key.
+/// a key given twice, within a kind or across kinds, or a value that JSON does not allow, tells no value. Each of these
+/// costs only its key.
 /// </remarks>
 internal sealed class PreferenceValues
 {
@@ -33,11 +34,11 @@ internal sealed class PreferenceValues
     /// <param name="lost">Told the path of each value that could not be read, and why.</param>
     public static PreferenceValues Read(string text, Action<string> lost)
     {
-        HashSet<string> twins = new(StringComparer.Ordinal);
-        var json = JsonPrefix.Read(text, lost, twin =>
+        HashSet<string> spoilt = new(StringComparer.Ordinal);
+        var json = JsonPrefix.Read(text, lost, (path, what) =>
         {
-            lost(twin);
-            twins.Add(twin[..twin.LastIndexOf(" given twice", StringComparison.Ordinal)]);
+            lost(what);
+            spoilt.Add(path);
         });
         var values = new PreferenceValues();
         if (json is not JObject file)
@@ -46,7 +47,7 @@ internal sealed class PreferenceValues
             return values;
         }
 
-        foreach (var member in file.Properties().Where(member => !twins.Contains(member.Path)))
+        foreach (var member in file.Properties().Where(member => !spoilt.Contains(member.Path)))
         {
             var taken = member.Name switch
             {
@@ -72,7 +73,7 @@ internal sealed class PreferenceValues
                 return true;
             }
 
-            foreach (var key in keys.Properties().Where(key => !twins.Contains(key.Path)))
+            foreach (var key in keys.Properties().Where(key => !spoilt.Contains(key.Path)))
             {
                 try
                 {

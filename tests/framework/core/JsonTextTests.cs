@@ -19,20 +19,26 @@ public sealed class JsonTextTests
     [InlineData("123456789012345678901234567890", "123456789012345678901234567890", null)]
     [InlineData("""{"a": 1, "a": 2, "b": {"c": 3, "c": {}}}""", """{"a":1,"b":{"c":3}}""", "a given twice")]
     [InlineData("""[{"x": [0, {"y y": 1, "y y": 2}]}]""", """[{"x":[0,{"y y":1}]}]""", "[0].x[1]['y y'] given twice")]
-    [InlineData("""{"a": 010}""", "{}", "text that is not JSON from line 1, position 8")]
-    [InlineData("""{"a": 0x1F}""", "{}", "text that is not JSON from line 1, position 8")]
-    [InlineData("[1, NaN]", "[1]", "text that is not JSON from line 1, position 5")]
-    [InlineData("[1, Infinity]", "[1]", "text that is not JSON from line 1, position 5")]
-    [InlineData("[undefined]", "[]", "text that is not JSON from line 1, position 2")]
+    [InlineData("""{"a": 010}""", """{"a":new Unreadable()}""",
+        "the value at a: 010 is a number that JSON does not allow")]
+    [InlineData("""[0x1F, 2, {"b": -07, "c": 3}]""", """[new Unreadable(),2,{"b":new Unreadable(),"c":3}]""",
+        "the value at [0]: 0x1F is a number that JSON does not allow")]
+    [InlineData("[1, NaN]", "[1,new Unreadable()]", "the value at [1]: NaN is a word that JSON does not allow")]
+    [InlineData("[1, Infinity]", "[1,new Unreadable()]",
+        "the value at [1]: Infinity is a word that JSON does not allow")]
+    [InlineData("{\"a\": undefined // none\n}", """{"a":new Unreadable()}""",
+        "the value at a: undefined is a word that JSON does not allow")]
+    [InlineData("[+1]", "[new Unreadable()]", "the value at [0]: +1 is a number that JSON does not allow")]
+    [InlineData("[.5]", "[new Unreadable()]", "the value at [0]: .5 is a number that JSON does not allow")]
+    [InlineData("[1.]", "[new Unreadable()]", "the value at [0]: 1. is a number that JSON does not allow")]
+    [InlineData("True", "new Unreadable()", "the value: True is a word that JSON does not allow")]
+    [InlineData("""[01"x"]""", "[]", "text that is not JSON from line 1, position 2")]
     [InlineData("['a']", "[]", "text that is not JSON from line 1, position 2")]
     [InlineData("{a: 1}", "{}", "text that is not JSON from line 1, position 2")]
-    [InlineData("[+1]", "[]", "text that is not JSON from line 1, position 2")]
-    [InlineData("[.5]", "[]", "text that is not JSON from line 1, position 2")]
-    [InlineData("[1.]", "[]", "text that is not JSON from line 1, position 4")]
     [InlineData("[1,]", "[1]", "text that is not JSON from line 1, position 4")]
     [InlineData("[\"a\tb\"]", "[]", "text that is not JSON from line 1, position 4")]
     [InlineData("[\"\\x41\"]", "[]", "text that is not JSON from line 1, position 3")]
-    [InlineData("{\"a\": 1,\n \"b\": tru}", """{"a":1}""", "text that is not JSON from line 2, position 7")]
+    [InlineData("{\"a\": 1,\n \"b\": tru'e'}", """{"a":1}""", "text that is not JSON from line 2, position 7")]
     [InlineData("""{"a": {"b": 1}, "c": """, """{"a":{"b":1}}""", "a text that stops before its end")]
     [InlineData("[1] /* open", "[1]", "more after the value, from line 1")]
     [InlineData("[1] [2]", "[1]", "more after the value, from line 1")]
@@ -40,13 +46,14 @@ public sealed class JsonTextTests
     public void Text_reads_as_far_as_it_is_json_and_notes_where_it_stops(string text, string? read, string? noted)
     {
         List<string> notes = [];
-        var json = JsonPrefix.Read(text, notes.Add, notes.Add);
+        var json = JsonPrefix.Read(text, notes.Add, (_, what) => notes.Add(what));
 
         Assert.Equal(read, json?.ToString(Formatting.None));
         Assert.Equal(noted, notes.FirstOrDefault());
     }
 
-    // Each plain value is taken only from the token that JSON writes for its type, and a pair only from a record.
+    // Each plain value is taken only from the token that JSON writes for its type, and a pair only from a record. What
+    // stands for a value that JSON does not allow is taken by no type, not even as a null.
     [Theory]
     [InlineData(nameof(Plain.Count), "7", true)]
     [InlineData(nameof(Plain.Count), "7.5", false)]
@@ -80,9 +87,19 @@ public sealed class JsonTextTests
     [InlineData(nameof(Plain.Pairs), "[[]]", false)]
     [InlineData(nameof(Plain.Counts), "[1, 2]", true)]
     [InlineData(nameof(Plain.Counts), "{}", false)]
+    [InlineData(nameof(Plain.Count), "010", false)]
+    [InlineData(nameof(Plain.Maybe), "010", false)]
+    [InlineData(nameof(Plain.Name), "undefined", false)]
+    [InlineData(nameof(Plain.Day), "010", false)]
+    [InlineData(nameof(Plain.Pair), "010", false)]
+    [InlineData(nameof(Plain.Pairs), "[0x1F]", false)]
+    [InlineData(nameof(Plain.Counts), "[0x1F]", false)]
+    [InlineData(nameof(Plain.Counts), "010", false)]
+    [InlineData(nameof(Plain.Inner), "010", false)]
+    [InlineData(nameof(Plain.Inner), "null", true)]
     public void Value_reads_only_from_the_token_that_json_writes_for_its_type(string member, string value, bool reads)
     {
-        var json = JObject.Parse($"{{\"{member}\": {value}}}");
+        var json = JsonPrefix.Read($"{{\"{member}\": {value}}}", _ => { }, (_, _) => { })!;
         var serializer = JsonSerializer.Create(new() { ContractResolver = ContractResolver.Shared });
 
         var error = Record.Exception(() => json.ToObject<Plain>(serializer));
@@ -131,6 +148,8 @@ public sealed class JsonTextTests
         public List<KeyValuePair<int, string>?> Pairs { get; set; } = [];
 
         public List<int> Counts { get; set; } = [];
+
+        public Plain? Inner { get; set; }
 
         public Dictionary<DayOfWeek, int> ByDay { get; set; } = [];
 

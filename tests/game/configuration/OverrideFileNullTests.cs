@@ -61,16 +61,43 @@ public sealed partial class OverrideFileNullTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
     }
 
-    // A number that JSON does not allow ends the JSON where it stands, as in every file that the game reads.
+    // A number that JSON does not allow costs only its entry, as a value does in every file that the game reads.
     [Theory]
     [InlineData("010")]
     [InlineData("0x1F")]
     [InlineData("+7")]
     [InlineData(".5")]
     [InlineData("NaN")]
+    [InlineData("1.")]
     [InlineData("undefined")]
     public void Number_that_json_does_not_allow_is_named_and_kept_and_costs_only_its_entry(string number) =>
         Assert.Null(FaultAfter(WithDefaultHealth(number), mayStand: false, nameof(SessionConfig)));
+
+    // The text after such a number is still read: an entry that shares its chunk keeps its edit.
+    [Theory]
+    [InlineData("010")]
+    [InlineData("0x1F")]
+    public void Number_that_json_does_not_allow_spares_the_entries_after_it(string number)
+    {
+        var chunks = Chunks(Written.Value);
+        var (social, session) = (IndexOf(chunks, nameof(SocialConfig)), IndexOf(chunks, nameof(SessionConfig)));
+        const string Link = "https://example.org/zoradi";
+        chunks[session][0]["DefaultHealth"] = "<health>";
+        var after = chunks[social][0].DeepClone();
+        after["ShareLink"] = Link;
+        chunks[session].Add(after);
+        chunks.RemoveAt(social);
+        var damaged = Text(chunks).Replace("\"<health>\"", number, StringComparison.Ordinal);
+
+        using var game = TestGame.Resume(prepareFolder: folder => File.WriteAllText(OverrideFile(folder), damaged));
+        Assert.Contains("The game goes on with the parts of it", Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(Link, game.Get<SocialConfig>().ShareLink);
+        Assert.Equal(damaged, File.ReadAllText(OverrideFile(game.DataDirectory) + ".bad"));
+
+        game.Relaunch();
+        Assert.DoesNotContain(game.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(Link, game.Get<SocialConfig>().ShareLink);
+    }
 
     // However deep an entry is nested, it is read in time to its size, and costs only itself.
     [Fact]

@@ -248,6 +248,13 @@ public sealed partial class LostRecordTests
                 values.Add(("a list", new JArray(leaf.DeepClone())));
             foreach (var (deed, value) in values)
                 yield return ($"{name} {deed}", Edited(save, leaf.Path, token => token.Replace(value)), leaf.Path);
+
+            // A number that JSON does not allow is no JSON token, so it is written in as text.
+            foreach (var number in (string[])["010", "0x1F"])
+            {
+                var marked = Edited(save, leaf.Path, token => token.Replace(NotJson));
+                yield return ($"{name} {number}", marked.Replace($"\"{NotJson}\"", number), leaf.Path);
+            }
         }
 
         // A set that holds an item twice, and a map that names one kind by its name and again by its number.
@@ -311,6 +318,8 @@ public sealed partial class LostRecordTests
     private static JToken? UnknownValueOf(Type kind) => kind.IsDefined(typeof(FlagsAttribute), inherit: false)
         ? null
         : Enumerable.Range(0, 1000).First(value => !Enum.IsDefined(kind, Enum.ToObject(kind, value)));
+
+    private const string NotJson = "<not JSON>";
 
     private static void Nulled(JToken token) => token.Replace(JValue.CreateNull());
 

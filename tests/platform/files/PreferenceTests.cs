@@ -62,7 +62,8 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(read, PreferenceStore.Current.GetInt("K", 9));
     }
 
-    // Written with ' for ". A value that stops the JSON stands last, as the JSON after it is lost too.
+    // Written with ' for ". A value that stops the JSON stands last, as the JSON after it is lost too; a number that
+    // JSON does not allow costs only its key, wherever it stands.
     [Theory]
     [InlineData("'Ints': {'Keep': 4, 'K': '1'}", "K")]
     [InlineData("'Ints': {'Keep': 4, 'K': 1.5}", "K")]
@@ -74,6 +75,9 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("'Ints': {'Keep': 4, 'K': 2147483648}", "K")]
     [InlineData("'Ints': {'Keep': 4, 'K': 010}", "K")]
     [InlineData("'Ints': {'Keep': 4, 'K': 0x1F}", "K")]
+    [InlineData("'Ints': {'K': 010, 'Keep': 4}, 'Strings': {'S': 's'}", "K")]
+    [InlineData("'Ints': {'K': -0x1F, 'Keep': 4}, 'Strings': {'S': 's'}", "K")]
+    [InlineData("'Floats': {'F': NaN}, 'Ints': {'Keep': 4, 'K': 1}", "F")]
     [InlineData("'Ints': {'Keep': 4, 'K': 1, 'K': 1}", "K")]
     [InlineData("'Ints': {'Keep': 4, 'K': 1}, 'Strings': {'S': 's', 'K': 'k'}", "K")]
     [InlineData("'Ints': {'Keep': 4, 'K': 1}, 'Floats': {'F': '2.5'}", "F")]

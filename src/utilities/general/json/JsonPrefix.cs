@@ -7,10 +7,13 @@ namespace Korvelin.Utilities;
 
 /// <summary>Reads as much of a text as is JSON, and notes where it stops being so.</summary>
 /// <remarks>
-/// JSON here is JSON as its standard has it, and nothing looser: a number with a leading zero, hex, NaN, undefined, a
-/// text in single quotes or a name without quotes ends the JSON where it stands. Only comments, which change no
-/// value, may stand wherever space may. The reader keeps no path as it goes, and calls itself nowhere, so that it
-/// takes time in proportion to the text at any depth; a path is made only for what it notes.
+/// JSON here is JSON as its standard has it, and nothing looser. Only comments, which change no value, may stand
+/// wherever space may. A value that JSON does not allow but that is plainly one word, such as a number with a leading
+/// zero, hex, NaN or undefined, costs only itself: it is noted, and stands as <see cref="Unreadable"/>, which no
+/// member of any type takes, so that the text after it is still read. Anything else that is not JSON, such as a text
+/// in single quotes, a bad escape or a name without quotes, ends the JSON where it stands.
+/// The reader keeps no path as it goes, and calls itself nowhere, so that it takes time in proportion to the text at
+/// any depth; a path is made only for what it notes.
 /// </remarks>
 public static class JsonPrefix
 {
@@ -20,15 +23,19 @@ public static class JsonPrefix
     /// first value. Each of these is noted, and so is anything after the value.
     /// </summary>
     /// <returns>Null when the text holds no value at all.</returns>
-    public static JToken? Read(string text, ReadLosses losses) => Read(text, losses.Note, losses.Note);
+    public static JToken? Read(string text, ReadLosses losses) =>
+        Read(text, losses.Note, (_, what) => losses.Note(what));
 
     /// <inheritdoc cref="Read(string, ReadLosses)"/>
     /// <param name="text">The text to read.</param>
     /// <param name="broken">Told where the text stops being JSON, or what it lacks or has too much of.</param>
-    /// <param name="twice">Told the path of each member that an object is given twice.</param>
-    public static JToken? Read(string text, Action<string> broken, Action<string> twice)
+    /// <param name="costly">
+    /// Told the path, and then the words, of each value that costs only itself: a member that an object is given
+    /// twice, and a word that JSON does not allow.
+    /// </param>
+    public static JToken? Read(string text, Action<string> broken, Action<string, string> costly)
     {
-        var reader = new Reader(text, twice);
+        var reader = new Reader(text, costly);
         var position = reader.Run();
         if (position >= 0)
         {
@@ -42,6 +49,11 @@ public static class JsonPrefix
 
         return reader.Root;
     }
+
+    // What stands for a word that JSON does not allow. No type is read from a constructor, which is no JSON, so that
+    // it costs what any value of the wrong type costs; an undefined or a null would read as a null wherever one may
+    // stand, without a word.
+    private static JConstructor Unreadable() => new("Unreadable");
 
     private static (int Line, int Column) LineOf(string text, int position)
     {
@@ -72,10 +84,13 @@ public static class JsonPrefix
         public HashSet<string>? Names { get; } = container is JObject ? new(StringComparer.Ordinal) : null;
     }
 
-    private sealed class Reader(string text, Action<string> twice)
+    private sealed class Reader(string text, Action<string, string> costly)
     {
         private readonly List<Frame> _open = [];
         private int _at;
+
+        // Where the value being read starts.
+        private int _start;
 
         public JToken? Root { get; private set; }
 
@@ -158,6 +173,7 @@ public static class JsonPrefix
 
         private Expect? ReadValue(char head)
         {
+            _start = _at;
             switch (head)
             {
                 case '{':
@@ -170,7 +186,7 @@ public static class JsonPrefix
                     return Expect.ValueOrEnd;
             }
 
-            var value = head switch
+            JToken? value = head switch
             {
                 '"' => ReadText() is { } plain ? new JValue(plain) : null,
                 't' => Word("true") ? new JValue(true) : null,
@@ -179,6 +195,8 @@ public static class JsonPrefix
                 '-' or (>= '0' and <= '9') => ReadNumber(),
                 _ => null,
             };
+            if (value is null && head != '"')
+                value = ReadWord();
             if (value is null)
                 return null;
 
@@ -210,7 +228,31 @@ public static class JsonPrefix
             else if (top.Names!.Add(top.Name!))
                 ((JObject)top.Container).Add(new JProperty(top.Name!, token));
             else
-                twice($"{PathOfOpen()} given twice");
+            {
+                var path = PathOfOpen();
+                costly(path, $"{path} given twice");
+            }
+        }
+
+        // A run of letters, digits and signs up to where a value ends is one value, even where JSON allows no such
+        // value; it is taken as one that nothing reads, so that it costs only its member or item.
+        private JToken? ReadWord()
+        {
+            _at = _start;
+            while (_at < text.Length && (char.IsAsciiLetterOrDigit(text[_at]) || text[_at] is '+' or '-' or '.'))
+                _at++;
+            if (_at == _start || !EndsHere())
+            {
+                _at = _start;
+                return null;
+            }
+
+            var word = text[_start.._at];
+            var path = PathOfOpen();
+            var kind = char.IsAsciiLetter(word[0]) ? "word" : "number";
+            var where = path.Length > 0 ? $"the value at {path}" : "the value";
+            costly(path, $"{where}: {word} is a {kind} that JSON does not allow");
+            return Unreadable();
         }
 
         // The path of the member or item being read, as the serializer writes paths.
