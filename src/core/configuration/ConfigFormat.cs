@@ -63,8 +63,8 @@ public sealed class ConfigFormat
         entries.Select(entry => JsonConvert.SerializeObject(new[] { entry }, formatting, JsonSerializerSettings)));
 
     /// <summary>Writes entries as a text gave them, each in a chunk of its own.</summary>
-    public static string Serialize(IEnumerable<JObject> entries) =>
-        Joined(entries.Select(entry => new JArray(entry).ToString(Formatting.Indented)));
+    public static string Serialize(IEnumerable<(Type Type, JObject Json)> entries) =>
+        Joined(entries.Select(entry => new JArray(entry.Json).ToString(Formatting.Indented)));
 
     private static string Joined(IEnumerable<string> chunks)
     {
@@ -125,7 +125,7 @@ public sealed class ConfigFormat
 
     private Laying Populate(List<Read> reads, IReadOnlyList<ConfigEntry> targets)
     {
-        List<JObject> laid = [];
+        List<(Type, JObject)> laid = [];
         List<Exception> faults = [.. reads.Select(read => read.Fault).OfType<Exception>()];
         Dictionary<Type, Laid?> met = [];
         var serializer = JsonSerializer.Create(JsonPopulateSettings);
@@ -135,7 +135,11 @@ public sealed class ConfigFormat
                 faults.Add(fault);
         }
 
-        laid.AddRange(met.Values.OfType<Laid>().Select(entry => entry.Json));
+        foreach (var (type, entry) in met)
+        {
+            if (entry is { } layer)
+                laid.Add((type, layer.Json));
+        }
 
         return new Laying(laid, faults);
     }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using PlatformLog = Korvelin.Platform.Log;
 
 namespace Korvelin.Core;
@@ -192,32 +193,35 @@ public sealed class ConfigService : Service, IDebugEntry
 
         var before = _format.Serialize(_current, Formatting.None);
         var laying = TryPopulate(bytes, before);
-        var unusable = FindUnusable();
-        if (laying.IsWhole && unusable is null)
+        var (going, struck, unusable) = TakeBackWhatCannotRun(laying.Laid, before);
+        if (laying.IsWhole && struck is null && unusable is null)
         {
             _saved = StrictUtf8.Decode(bytes);
             return;
         }
 
         // A file the game cannot run on is still somebody's work, so it is kept like a damaged one.
-        if (unusable is not null)
-            _format.Populate(before, _current);
         var kept = PlayerFiles.TryKeep(path, out var refusal);
         _damaged = kept is null;
         var copy = kept is null
             ? $"no copy of it could be kept ({refusal}), so it is left as it is until one can be"
             : $"a copy of it is kept beside it as {Path.GetFileName(kept)}";
-        var fact = (laying.IsWhole, unusable) switch
+        var fact = (laying.IsWhole, struck?.With ?? unusable) switch
         {
             (_, null) => "could not be read whole",
             (true, _) => "holds what the game cannot run on",
             (false, _) => "could not be read whole, and holds what the game cannot run on",
         };
-        var outcome = unusable is not null
-            ? $"The game goes on without it until its {unusable.Name} is mended."
-            : laying.Laid.Count > 0
-                ? "The game goes on with the parts of it that could be read."
-                : "The game goes on without any of it.";
+        var outcome = (struck, unusable) switch
+        {
+            (_, { } whole) => $"The game goes on without it until its {whole.Name} is mended.",
+            ({ Entry: var entry, With: var with }, _) =>
+                $"The game goes on without its {entry.Name}"
+                + (with == entry ? "" : $", with which its {with.Name} cannot be run")
+                + (laying.IsWhole ? ", and with the rest of it." : ", and with the rest of it that could be read."),
+            _ when going.Count > 0 => "The game goes on with the parts of it that could be read.",
+            _ => "The game goes on without any of it.",
+        };
         var cause = laying.Faults switch
         {
             [] => null,
@@ -227,15 +231,46 @@ public sealed class ConfigService : Service, IDebugEntry
         var level = laying.IsWhole ? LogLevel.Warning : LogLevel.Error;
         PlayerFiles.ReportDamage(path, $"{path} {fact}, so {copy}. {outcome}", cause, level, _damaged);
 
-        // Once its copy is safe, a damaged file keeps the entries that could be read, as it gave them, so that the
-        // next launch finds it whole and what it leaves out still takes the shipped values. One that the game cannot
-        // run on stays as it is, for whoever wrote it to mend.
+        // Once its copy is safe, a damaged file keeps the entries that the game goes on with, as it gave them, so that
+        // the next launch finds it whole and what it leaves out still takes the shipped values. One that the game
+        // cannot run on even without any single entry stays as it is, for whoever wrote it to mend.
         if (!_damaged && unusable is null)
         {
-            var text = ConfigFormat.Serialize(laying.Laid);
+            var text = ConfigFormat.Serialize(going);
             if (PlayerFiles.TryWrite(path, text, keepOld: false))
                 _saved = text;
         }
+    }
+
+    /// <summary>
+    /// Takes back the fewest laid entries that leave a configuration the game can run on: the entry that it cannot
+    /// run on, if the file gave it, or else any one entry without which it can. Where no single entry mends it, the
+    /// whole file is taken back.
+    /// </summary>
+    /// <returns>
+    /// The laid entries that the game goes on with; the one taken back, with the entry that it could not run on; and,
+    /// where the whole file was taken back, that entry.
+    /// </returns>
+    private (IReadOnlyList<(Type Type, JObject Json)> Going, (ConfigEntry Entry, ConfigEntry With)? Struck,
+        ConfigEntry? Unusable) TakeBackWhatCannotRun(IReadOnlyList<(Type Type, JObject Json)> laid, string before)
+    {
+        if (FindUnusable() is not { } unusable)
+            return (laid, null, null);
+
+        // The entry that fails its check is the likeliest cause, so it is tried first. But a value of one entry can
+        // fail the check of another, as a board too small fails the lessons', so each of the others is tried too.
+        var suspects = laid.OrderByDescending(entry => entry.Type == unusable.GetType()).ToList();
+        foreach (var suspect in suspects)
+        {
+            List<(Type Type, JObject Json)> rest = [.. laid.Where(entry => entry != suspect)];
+            _format.Populate(before, _current);
+            _format.Populate(ConfigFormat.Serialize(rest), _current);
+            if (FindUnusable() is null)
+                return (rest, (_current.First(entry => entry.GetType() == suspect.Type), unusable), null);
+        }
+
+        _format.Populate(before, _current);
+        return ([], null, unusable);
     }
 
     // A file that the reader chokes on is as damaged as one that it refuses. What it laid before it choked is taken

@@ -94,10 +94,10 @@ public sealed class AbsurdValueTests
 
         game.Relaunch();
 
-        Assert.Equal((5, 5), (game.Board.Columns, game.Get<SessionConfig>().DailyMoves));
+        Assert.Equal((5, 9), (game.Board.Columns, game.Get<SessionConfig>().DailyMoves));
         Assert.Contains(game.Host.Log.Entries, entry =>
             entry.Message.Contains("cannot run on", StringComparison.Ordinal)
-            && entry.Message.Contains("until its Merges Config is mended", StringComparison.Ordinal));
+            && entry.Message.Contains("goes on without its Merges Config", StringComparison.Ordinal));
 
         game.Get<SessionConfig>().DailyMoves = 7;
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();
