@@ -218,7 +218,8 @@ public sealed class ConfigService : Service, IDebugEntry
             ({ Entry: var entry, With: var with }, _) =>
                 $"The game goes on without its {entry.Name}"
                 + (with == entry ? "" : $", with which its {with.Name} cannot be run")
-                + (laying.IsWhole ? ", and with the rest of it." : ", and with the rest of it that could be read."),
+                + (going.Count == 0 ? "; the file holds nothing else."
+                    : laying.IsWhole ? ", and with the rest of it." : ", and with the rest of it that could be read."),
             _ when going.Count > 0 => "The game goes on with the parts of it that could be read.",
             _ => "The game goes on without any of it.",
         };
