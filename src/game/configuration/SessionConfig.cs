@@ -89,7 +89,7 @@ public sealed class SessionConfig : ConfigEntry
 
     /// <summary>How many chests the bag keeps: at most one for each slot, since no other could be opened.</summary>
     [ValueRange(ChestSlots, ChestSlots)]
-    public int ChestsCount { get; set => field = Math.Min(value, ChestSlots); } = ChestSlots;
+    public int ChestsCount { get; set; } = ChestSlots;
 
     /// <summary>The kind that repairs the castle when thrown into it.</summary>
     [EnumCondition(nameof(HealCellTypeCondition))]
@@ -194,7 +194,8 @@ public sealed class SessionConfig : ConfigEntry
         return Limits.AreAmounts(amounts)
             && DefaultHealth > 0 && DailyMoves > 0 && MinSunriseRewardArrow <= MaxSunriseRewardArrow
             && HealCellTypeCondition(HealCellType) && IncMovesCellTypeCondition(IncMovesCellType)
-            && Limits.Within(0, 100, AdBagItemCount, GoldBagItemCount, MoneyBagItemCount, ChestsCount)
+            && Limits.Within(0, 100, AdBagItemCount, GoldBagItemCount, MoneyBagItemCount)
+            && Limits.Within(1, ChestSlots, ChestsCount)
             && Limits.AreWaits(ReviveDurationInSec, ClaimButtonAppearsInSecs, ClaimButtonFadeInSecs, NightDelay)
             && TowerExp.Concat(BossStartExp).Concat(BossEndExp).Append(DayExp).All(StoredCount.IsSound)
             && Limits.Cover(1, MovesForDestroyTower, MovesForActivateChest, TowerExp, SessionRewards, RewardChestItems)

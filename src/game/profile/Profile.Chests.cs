@@ -93,8 +93,9 @@ public static partial class Profile
 
         public void AddChest(SeededRandom sequence)
         {
+            // The configuration's check keeps the count within the slots; one set while playing is held to them too.
             var chest = GetChestInfo(sequence);
-            if (Infos.Count < _config.ChestsCount)
+            if (Infos.Count < Math.Min(_config.ChestsCount, SessionConfig.ChestSlots))
                 Infos.Add(chest);
             else
                 AdditionalInfo = chest;

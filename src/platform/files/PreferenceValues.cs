@@ -1,3 +1,4 @@
+using System.Text;
 using Korvelin.Utilities;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -34,11 +35,14 @@ internal sealed class PreferenceValues
     /// <param name="lost">Told the path of each value that could not be read, and why.</param>
     public static PreferenceValues Read(string text, Action<string> lost)
     {
-        HashSet<string> spoilt = new(StringComparer.Ordinal);
+        // A value is known by its kind and key, not by a path: paths are written with other escapes here and there.
+        HashSet<(string Kind, string? Key)> spoilt = [];
         var json = JsonPrefix.Read(text, lost, (path, what) =>
         {
             lost(what);
-            spoilt.Add(path);
+            var names = NamesIn(path);
+            if (names.Count is 1 or 2)
+                spoilt.Add((names[0], names.ElementAtOrDefault(1)));
         });
         var values = new PreferenceValues();
         if (json is not JObject file)
@@ -47,7 +51,7 @@ internal sealed class PreferenceValues
             return values;
         }
 
-        foreach (var member in file.Properties().Where(member => !spoilt.Contains(member.Path)))
+        foreach (var member in file.Properties().Where(member => !spoilt.Contains((member.Name, null))))
         {
             var taken = member.Name switch
             {
@@ -73,7 +77,7 @@ internal sealed class PreferenceValues
                 return true;
             }
 
-            foreach (var key in keys.Properties().Where(key => !spoilt.Contains(key.Path)))
+            foreach (var key in keys.Properties().Where(key => !spoilt.Contains((kind.Name, key.Name))))
             {
                 try
                 {
@@ -87,6 +91,38 @@ internal sealed class PreferenceValues
 
             return true;
         }
+    }
+
+    // The names along a path as the reader writes it: a plain name after a dot, any other in ['…'] with \ and ' escaped.
+    // A path through a list leads to no preference, and has none.
+    private static List<string> NamesIn(string path)
+    {
+        List<string> names = [];
+        for (var at = 0; at < path.Length;)
+        {
+            if (path[at] == '.')
+                at++;
+            if (path.AsSpan(at).StartsWith("['", StringComparison.Ordinal))
+            {
+                var name = new StringBuilder();
+                for (at += 2; path[at] != '\''; at++)
+                    name.Append(path[path[at] == '\\' ? ++at : at]);
+                names.Add(name.ToString());
+                at += 2;
+            }
+            else if (path[at] == '[')
+            {
+                return [];
+            }
+            else
+            {
+                var end = path.IndexOfAny(['.', '['], at);
+                names.Add(path[at..(end < 0 ? path.Length : end)]);
+                at = end < 0 ? path.Length : end;
+            }
+        }
+
+        return names;
     }
 
     private static float FloatOf(JToken value) =>

@@ -51,16 +51,31 @@ internal sealed class CampaignSettings
         };
 
     // What a product pays out is added to a count of the player's, so a payout that no count could hold is a slip.
-    private static InAppCampaign? ReadOffer(JObject campaign, JsonSerializer reader)
+    // The products are judged as read, in whatever case their members were written, and a count as the game takes
+    // it: a whole number as JSON writes one, and nothing that merely converts to one.
+    private static InAppCampaign ReadOffer(JObject campaign, JsonSerializer reader)
     {
-        foreach (var count in campaign.SelectTokens("Products[*].Context.items[*].count"))
+        var offer = As<InAppCampaign>(campaign, reader);
+        foreach (var product in offer.Products)
         {
-            if (count.Type is JTokenType.Integer or JTokenType.Float && !StoredCount.IsSound((double)count))
-                throw new JsonException($"{count.Path} pays out {count}: a count is from 0 to {StoredCount.Most}.");
+            if (product.Context?.GetValueOrDefault("items") is not JArray items)
+                continue;
+
+            foreach (var item in items.OfType<JObject>().Where(item => item["bonus"]?.Type == JTokenType.String))
+            {
+                if (item["count"] is { } count && !IsPayout(count))
+                {
+                    throw new JsonException(
+                        $"{product.ProductID} pays out {count.ToString(Formatting.None)}: a count is a whole number "
+                        + $"from 0 to {StoredCount.Most}.");
+                }
+            }
         }
 
-        return As<InAppCampaign>(campaign, reader);
+        return offer;
     }
+
+    private static bool IsPayout(JToken count) => count is JValue { Value: long whole } && StoredCount.IsSound(whole);
 
     private static PromoCampaign ReadPromotion(JObject campaign, JsonSerializer reader)
     {

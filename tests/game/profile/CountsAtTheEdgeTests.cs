@@ -97,15 +97,21 @@ public sealed class CountsAtTheEdgeTests
         Assert.Equal((Old, Old), (game.General.Experience.Value, game.Get<CommonProfile>().Session.Value));
     }
 
+    // A payout is judged as the game reads it: products in any case, and a count that is no whole number is no count.
     [Theory]
-    [InlineData(-7)]
-    [InlineData(3e9)]
-    [InlineData(Most + 1)]
-    public void Campaign_file_whose_payout_no_count_could_hold_is_left_aside(double count)
+    [InlineData("Products", "-7")]
+    [InlineData("Products", "3e9")]
+    [InlineData("Products", "100000001")]
+    [InlineData("products", "-7")]
+    [InlineData("Products", "\"-7\"")]
+    [InlineData("Products", "\"3000000000\"")]
+    [InlineData("Products", "true")]
+    [InlineData("Products", "5.0")]
+    public void Campaign_file_whose_payout_no_count_could_hold_is_left_aside(string list, string count)
     {
         var offer = $$"""
             { "Campaigns": { "MovesBtnTap": { "Type": "InApp", "Screen": { "ScreenId": "Popup_Moves" },
-                "Products": [{ "ProductID": "moves_x",
+                "{{list}}": [{ "ProductID": "moves_x",
                     "Context": { "items": [{ "bonus": "moves", "count": {{count}} }] } }]
             } } }
             """;
@@ -114,10 +120,28 @@ public sealed class CountsAtTheEdgeTests
 
         Assert.Contains(game.Host.Log.Entries, entry =>
             entry.Message.Contains("Brannoch-GPS.json is ignored until it is mended", StringComparison.Ordinal)
-            && entry.Message.Contains("a count is from 0", StringComparison.Ordinal));
+            && entry.Message.Contains("moves_x pays out", StringComparison.Ordinal));
         var products = game.Host.Await(game.Get<BrannochService>().GetProductsFor(BrannochEvents.MovesBtnTap));
         var payout = Assert.Single(Assert.Single(products!).Payouts);
         Assert.Equal(("moves", 30.0), (payout.Subtype, payout.Quantity));
+    }
+
+    [Fact]
+    public void Campaign_file_whose_payout_fits_a_count_pays_it_out()
+    {
+        var offer = """
+            { "Campaigns": { "MovesBtnTap": { "Type": "InApp", "Screen": { "ScreenId": "Popup_Moves" },
+                "Products": [{ "ProductID": "moves_x",
+                    "Context": { "items": [{ "bonus": "moves", "count": 100000000 }] } }]
+            } } }
+            """;
+        using var game = TestGame.Resume(prepareFolder: folder =>
+            File.WriteAllText(Path.Combine(folder, new BrannochConfig().ConfigGPS), offer));
+
+        Assert.Empty(game.TakeErrors());
+        var products = game.Host.Await(game.Get<BrannochService>().GetProductsFor(BrannochEvents.MovesBtnTap));
+        var payout = Assert.Single(Assert.Single(products!).Payouts);
+        Assert.Equal(("moves", (double)Most), (payout.Subtype, payout.Quantity));
     }
 
     // The day has a bound of its own, and the moves must run out for the night to come.

@@ -19,7 +19,7 @@ public sealed class OtherRulesTests
 {
     private const int TopOfToday = 4;
 
-    // Each value of the board's rules that bounds what a save holds, as the debug menu's editor writes it, within what
+    // Each value of the rules that bounds what a save holds, as the debug menu's editor writes it, within what
     // the lessons can still be played with: other rows or longer lines are refused before any save is read.
     public static TheoryData<string, short> Changes => new()
     {
@@ -28,6 +28,7 @@ public sealed class OtherRulesTests
         { nameof(MergesConfig.MaxCellLevel), MergesConfig.HighestLevel },
         { nameof(MergesConfig.Columns), 6 },
         { nameof(MergesConfig.RecordedStepsLimit), 1 },
+        { nameof(SessionConfig.ChestsCount), 1 },
     };
 
     // A veteran with pieces of the top level on the board, in the undo history, in the bag, in a chest and on offer.
@@ -39,9 +40,9 @@ public sealed class OtherRulesTests
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
         game.Session.RecordAction(MergesAction.Recordable, game.Board);
         var board = game.Board.ToList();
-        var property = typeof(MergesConfig).GetProperty(member)!;
+        var property = typeof(MergesConfig).GetProperty(member) ?? typeof(SessionConfig).GetProperty(member)!;
         var changed = Convert.ChangeType(value, property.PropertyType, CultureInfo.InvariantCulture);
-        property.SetValue(game.Get<MergesConfig>(), changed);
+        property.SetValue(EntryOf(game), changed);
         game.Get<ConfigService>().SaveCurrentConfigOnDevice();
 
         foreach (var launch in new[] { "first", "second" })
@@ -53,7 +54,7 @@ public sealed class OtherRulesTests
             Assert.True(!lines.Any(), $"The {launch} launch said: {string.Join('\n', lines)}");
             Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.SavePath("Session"))!, "*.bad"));
             var today = game.Get<MergesConfig>();
-            Assert.Equal(value, Convert.ToInt16(property.GetValue(today), CultureInfo.InvariantCulture));
+            Assert.Equal(value, Convert.ToInt16(property.GetValue(EntryOf(game)), CultureInfo.InvariantCulture));
             var top = today.MaxCellLevel;
 
             // Nothing is lost: the bag's walls, the chest and the offer are all there, at a level that can be played.
@@ -84,6 +85,9 @@ public sealed class OtherRulesTests
                 Assert.Equal(Math.Min(2, today.RecordedStepsLimit), game.Session.RecordedStates.Count);
             }
         }
+
+        object EntryOf(TestGame game) =>
+            property.DeclaringType == typeof(SessionConfig) ? game.Get<SessionConfig>() : game.Get<MergesConfig>();
     }
 
     [Fact]

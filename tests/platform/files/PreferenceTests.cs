@@ -1,4 +1,5 @@
 using Korvelin.Utilities;
+using Newtonsoft.Json;
 
 namespace Zoradi.Tests.Platform;
 
@@ -110,6 +111,28 @@ public sealed class PreferenceTests : IDisposable
             Assert.DoesNotContain(host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
             Assert.Single(_folder.GetFiles("*" + PlayerFiles.DamagedSuffix));
         }
+    }
+
+    // However its key is written in a path, a key given twice tells no value, and its neighbours are kept.
+    [Theory]
+    [InlineData("a+b")]
+    [InlineData("a:b")]
+    [InlineData("")]
+    [InlineData("a.b")]
+    [InlineData("it's")]
+    [InlineData("back\\slash")]
+    [InlineData("[0]")]
+    public void Key_given_twice_tells_no_value_whatever_its_characters(string key)
+    {
+        var name = JsonConvert.ToString(key);
+        File.WriteAllText(
+            Path.Combine(_folder.FullName, PreferenceStore.FileName),
+            $$$"""{"Ints": {"Keep": 4, {{{name}}}: 1, "K": 1, {{{name}}}: 2}, "Floats": {"F": 2.5}, "Strings": {"S": "s"}}""");
+        using var host = Launch();
+
+        AssertHeld();
+        Assert.False(PreferenceStore.Current.Has(key));
+        Assert.Single(host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
     }
 
     [Fact]
