@@ -10,7 +10,7 @@ namespace Korvelin.Core;
 
 /// <summary>Writes and reads every property that has storage, whatever its visibility, and no computed one.</summary>
 /// <remarks>Grids need no rule here: they carry their own converter.</remarks>
-public sealed class ContractResolver : CollectionClearingContractResolver
+public sealed partial class ContractResolver : CollectionClearingContractResolver
 {
     private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
@@ -58,7 +58,8 @@ public sealed class ContractResolver : CollectionClearingContractResolver
     /// Takes out of a text each member that a record is given again in another case, each key that names a map's kind
     /// again, and each item that a set is given again, and notes them. A record reads its members whatever their case,
     /// and a map its kinds by name or by number, so that the later would silently win; a set would silently lose it.
-    /// The game writes none of these. A map's keys are told apart by their case, but for those that name kinds.
+    /// Each key that names a map's kind other than as the game writes it goes too. The game writes none of these. A
+    /// map's keys are told apart by their case, but for those that name kinds.
     /// </summary>
     public void TakeOutTwins(JToken json, Type type, Action<string> note)
     {
@@ -74,6 +75,8 @@ public sealed class ContractResolver : CollectionClearingContractResolver
 
                 break;
             case (JObject map, JsonDictionaryContract contract):
+                if (contract.DictionaryKeyType is { IsEnum: true } keyKind)
+                    TakeOutLooseKeys(map, keyKind, note);
                 var keys = contract.DictionaryKeyType is { IsEnum: true } kind
                     ? member => KindOf(kind, member.Name)
                     : (Func<JProperty, string>)(member => member.Name);
@@ -212,11 +215,29 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         }
     }
 
-    // The kind that a key or an item names, whether by name in any case or by number, as the reader takes it.
-    private static string KindOf(Type kind, string name) =>
-        Enum.TryParse(kind, name, ignoreCase: true, out var value)
-            ? $"kind {Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)}"
-            : $"text {name}";
+    // The serializer reads a map's kind from its key by rules of its own, past every converter, and takes "01", " 1",
+    // "delete" and "Swap, Delete" as kinds. The game writes none of these, so each such entry is taken out here.
+    private static void TakeOutLooseKeys(JObject map, Type kind, Action<string> note)
+    {
+        foreach (var entry in map.Properties().Where(entry => KindNamed(kind, entry.Name) is null).ToList())
+        {
+            note($"{entry.Path} as a key that names no {kind.Name}");
+            entry.Remove();
+        }
+    }
+
+    // The kind that a key or an item names, as the reader takes it once the loose keys are out.
+    private static string KindOf(Type kind, string name) => KindNamed(kind, name) is { } value
+        ? $"kind {Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)}"
+        : $"text {name}";
+
+    // A key names a kind by its name as the game writes it, or by its number as JSON writes a number, where that
+    // number is one of the kind's members.
+    private static Enum? KindNamed(Type kind, string key) =>
+        FittingEnumConverter.TryNamed(kind, key, out var named) ? named
+        : WrittenNumber().IsMatch(key) && Enum.TryParse(kind, key, out var value)
+            && FittingEnumConverter.IsKnown((Enum)value) ? (Enum)value
+        : null;
 
     private static bool IsSet(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ISet<>)
@@ -280,4 +301,7 @@ public sealed class ContractResolver : CollectionClearingContractResolver
         && new NullabilityInfoContext().Create(property).ReadState == NullabilityState.NotNull;
 
     private static bool IsReactive(Type type) => type.IsSubclassOfRawGeneric(typeof(ReactiveProperty<>));
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^-?(0|[1-9][0-9]*)$")]
+    private static partial System.Text.RegularExpressions.Regex WrittenNumber();
 }

@@ -108,10 +108,13 @@ public sealed class JsonTextTests
     }
 
     // A record reads its members in any case, and a map its kinds by name or number: what would silently win is noted.
+    // A key that the reader alone would take as a kind is noted whether or not it is a twin.
     [Theory]
     [InlineData("""{"Count": 1, "count": 2}""", "count given twice")]
     [InlineData("""{"ByDay": {"Friday": 1, "5": 2}}""", "ByDay.5 given twice")]
-    [InlineData("""{"ByDay": {"Friday": 1, "friday": 2}}""", "ByDay.friday given twice")]
+    [InlineData("""{"ByDay": {"Friday": 1, "friday": 2}}""", "ByDay.friday as a key that names no DayOfWeek")]
+    [InlineData("""{"ByDay": {"05": 1}}""", "ByDay.05 as a key that names no DayOfWeek")]
+    [InlineData("""{"ByDay": {"Friday, Monday": 1}}""", "ByDay['Friday, Monday'] as a key that names no DayOfWeek")]
     [InlineData("""{"Names": ["a", "b", "a"]}""", "Names[2] given twice in a set")]
     [InlineData("""{"Days": [5, "Friday"]}""", "Days[1] given twice in a set")]
     [InlineData("""{"ByName": {"a": 1, "A": 2}, "Names": ["a", "A"], "Counts": [1, 1]}""", null)]

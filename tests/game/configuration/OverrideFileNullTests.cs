@@ -47,7 +47,8 @@ public sealed partial class OverrideFileNullTests
     }
 
     // A value must be of its member's type as JSON writes it, at any depth: a whole number has no fraction, not even
-    // ".0", a list is no record and a record no list, and a member is given once.
+    // ".0", a truth value is true or false, a text is in quotes and nothing else is, a list is no record and a record
+    // no list, and a member is given once.
     [Theory]
     [MemberData(nameof(Entries))]
     public void Value_of_another_shape_or_a_member_given_twice_is_named_and_kept_and_costs_only_its_entry(string entry)
@@ -214,6 +215,19 @@ public sealed partial class OverrideFileNullTests
                     var number = (long)whole;
                     yield return ($"{name} a fraction", Edited(chunks, index, whole.Path, Set(new(number + 0.5))));
                     yield return ($"{name} with .0", Edited(chunks, index, whole.Path, Set(new((double)number))));
+                    yield return ($"{name} a truth value", Edited(chunks, index, whole.Path, Set(new(true))));
+                    yield return ($"{name} a text", Edited(chunks, index, whole.Path, Set(new($"{number}"))));
+                    break;
+                case JValue { Type: JTokenType.Float } fraction:
+                    yield return ($"{name} a truth value", Edited(chunks, index, fraction.Path, Set(new(true))));
+                    yield return ($"{name} a text", Edited(chunks, index, fraction.Path, Set(new($"{fraction}"))));
+                    break;
+                case JValue { Type: JTokenType.Boolean } truth:
+                    yield return ($"{name} a whole number", Edited(chunks, index, truth.Path, Set(new(1))));
+                    yield return ($"{name} a text", Edited(chunks, index, truth.Path, Set(new($"{truth}"))));
+                    break;
+                case JValue { Type: JTokenType.String } text:
+                    yield return ($"{name} a truth value", Edited(chunks, index, text.Path, Set(new(true))));
                     break;
                 case JObject:
                     yield return ($"{name} a list", Edited(chunks, index, token.Path, t => t.Replace(new JArray())));

@@ -241,9 +241,15 @@ public sealed partial class LostRecordTests
                 values.AddRange([("a fraction", (long)leaf + 0.5), ("written with .0", (double)(long)leaf)]);
             if (leaf.Type != JTokenType.Boolean)
                 values.Add(("a truth value", true));
-            // A moment is written as a text, so only a text of another kind is damage there.
             if (leaf.Type is not (JTokenType.String or JTokenType.Date))
                 values.Add(("a text", $"{leaf}"));
+
+            // A moment or a duration is written as a text, and the serializer would take it in nearly any format.
+            if (type == typeof(DateTime))
+                values.Add(("a text of another format", ((DateTime)leaf).ToString("G", CultureInfo.InvariantCulture)));
+            if (type == typeof(TimeSpan))
+                values.Add(("a text of another format", TimeSpan.Parse($"{leaf}", CultureInfo.InvariantCulture)
+                    .ToString("g", CultureInfo.InvariantCulture)));
             if (leaf.Type != JTokenType.Array)
                 values.Add(("a list", new JArray(leaf.DeepClone())));
             foreach (var (deed, value) in values)
@@ -279,6 +285,19 @@ public sealed partial class LostRecordTests
                 var twice = Edited(save, container.Path,
                     map => ((JObject)map).Add(new JProperty($"{number}", key.Value.DeepClone())));
                 yield return ($"{name} given a kind by name and by number", twice, container.Path);
+
+                // The serializer alone would take each of these as the kind.
+                string[] loose = [$"0{number}", $" {number}", key.Name.ToLowerInvariant()];
+                foreach (var other in loose.Where(other => other != key.Name))
+                {
+                    var renamed = Edited(save, container.Path, map =>
+                    {
+                        var entry = ((JObject)map).Property(key.Name)!;
+                        entry.Remove();
+                        ((JObject)map).Add(new JProperty(other, entry.Value));
+                    });
+                    yield return ($"{name} keyed \"{other}\"", renamed, container.Path);
+                }
             }
         }
     }

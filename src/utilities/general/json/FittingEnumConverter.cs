@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -17,6 +18,19 @@ public sealed class FittingEnumConverter(bool admitsUnknown = true) : ReadingCon
     public static bool IsKnown(Enum value) =>
         value.GetType().IsDefined(typeof(FlagsAttribute), inherit: false) || Enum.IsDefined(value.GetType(), value);
 
+    /// <summary>
+    /// Whether the text is the name of a kind exactly as the game writes it. The runtime's own parsing takes more than
+    /// that: "delete", " Delete" and "Swap, Delete" all read as some kind, though no game wrote them.
+    /// </summary>
+    public static bool TryNamed(Type kind, string text, [NotNullWhen(true)] out Enum? value)
+    {
+        value = text.Length > 0 && char.IsLetter(text[0]) && Enum.TryParse(kind, text, ignoreCase: false, out var read)
+            && read.ToString() == text
+                ? (Enum)read
+                : null;
+        return value is not null;
+    }
+
     public override bool CanConvert(Type objectType) => IsEnumeration(objectType);
 
     public override object? ReadJson(
@@ -34,8 +48,7 @@ public sealed class FittingEnumConverter(bool admitsUnknown = true) : ReadingCon
                 JsonToken.Integer => (Enum)Enum.ToObject(type, Convert.ChangeType(
                     reader.Value, Enum.GetUnderlyingType(type), CultureInfo.InvariantCulture)!),
                 // A kind in a text is given by its name: a number in quotes is a text, not a number.
-                JsonToken.String when reader.Value is string name && name.Length > 0 && char.IsLetter(name[0])
-                    => (Enum)Enum.Parse(type, name),
+                JsonToken.String when reader.Value is string name && TryNamed(type, name, out var named) => named,
                 _ => throw new JsonSerializationException($"{reader.TokenType} is not a {type.Name}."),
             };
         }
