@@ -37,7 +37,14 @@ public sealed class ChestsCountTests
 
         var line = Assert.Single(said);
         Assert.Contains($"{file} holds what the game cannot run on", line, StringComparison.Ordinal);
-        Assert.Contains("until its Session Config is mended", line, StringComparison.Ordinal);
+        Assert.Contains("The game goes on without its Session Config, and with the rest of it.", line,
+            StringComparison.Ordinal);
         Assert.Equal(changed, File.ReadAllText(file + ".bad"));
+
+        // The file is written back without the entry that was taken back, so the next launch says nothing.
+        Assert.DoesNotContain(nameof(SessionConfig), File.ReadAllText(file), StringComparison.Ordinal);
+        game.Relaunch();
+        Assert.DoesNotContain(game.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(SessionConfig.ChestSlots, game.Get<SessionConfig>().ChestsCount);
     }
 }
